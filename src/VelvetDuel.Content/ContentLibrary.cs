@@ -1,0 +1,28 @@
+using System.Collections.Concurrent;
+
+namespace VelvetDuel.Content;
+
+/// <summary>Everything under content/, by resource path. One library serves every game in the process.</summary>
+public sealed class ContentLibrary : IResourceSource
+{
+    private static readonly Lazy<ContentLibrary> Loaded = new(() => new(ContentFolder.Root));
+
+    private readonly ISpriteShelf[] shelves;
+    private readonly ConcurrentDictionary<string, Sprite?> sprites = new();
+
+    private ContentLibrary(string root)
+    {
+        shelves = [new PictureFolder(Path.Combine(root, "pictures"))];
+    }
+
+    public static ContentLibrary Shared => Loaded.Value;
+
+    public IEnumerable<string> SpritePaths => shelves.SelectMany(shelf => shelf.Paths);
+
+    public Sprite? FindSprite(string path) => sprites.GetOrAdd(path, static (path, shelves) => Search(shelves, path), shelves);
+
+    public AudioClip? FindClip(string name) => null;
+
+    private static Sprite? Search(ISpriteShelf[] shelves, string path) =>
+        shelves.Select(shelf => shelf.Find(path)).FirstOrDefault(sprite => sprite is not null);
+}
