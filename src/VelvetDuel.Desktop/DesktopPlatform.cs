@@ -1,0 +1,38 @@
+using VelvetDuel.Content;
+using VelvetDuel.Game.Shell;
+using static SDL.SDL3;
+
+namespace VelvetDuel.Desktop;
+
+/// <summary>The real world, as a game on a desktop is handed it.</summary>
+public static class DesktopPlatform
+{
+    public static string SavePath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "VelvetDuel",
+        "preferences.db");
+
+    public static Platform Create(Preferences preferences, IAudioOutput audio)
+    {
+        var verbose = Environment.GetEnvironmentVariable("VELVET_DUEL_LOG") == "debug";
+        var log = new Log((level, line) =>
+        {
+            if (verbose || level > LogLevel.Debug) Console.Error.WriteLine($"[{level}] {line}");
+        });
+        return new()
+        {
+            Resources = ContentLibrary.Shared,
+            Preferences = preferences,
+            Clock = TimeProvider.System,
+            Random = new Random(),
+            Audio = audio,
+            Adverts = new HouseAdverts(),
+            Analytics = new SilentAnalytics(),
+            OpenLink = address =>
+            {
+                if (!SDL_OpenURL(address.AbsoluteUri)) Notice.Show("No browser could be opened for this link.");
+            },
+            Log = log,
+        };
+    }
+}

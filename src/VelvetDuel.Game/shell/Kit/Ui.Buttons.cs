@@ -1,0 +1,37 @@
+namespace VelvetDuel.Game.Shell;
+
+public static partial class Ui
+{
+    /// <summary>A button's face lies above its lip, so what is on it sits this much higher than the middle.</summary>
+    public const float ButtonLift = 6;
+
+    /// <summary>A button named after its caption, which is its child 0.</summary>
+    public static ScreenObject Button(string caption, Tone tone, float width, float height, Action click) =>
+        ButtonFace(caption, tone, width, height, click,
+            Text(caption, TextStyles.On(tone, Math.Min(height * 0.44f, 80)), width - 50, height - 24).At(0, ButtonLift));
+
+    /// <summary>A button with an icon (child 0) before its caption (child 1).</summary>
+    public static ScreenObject Button(string caption, string icon, Tone tone, float width, float height, Action click) =>
+        ButtonFace(caption, tone, width, height, click,
+            Icon(icon, height * 0.58f).At(height * 0.54f - width / 2, ButtonLift),
+            Text(caption, TextStyles.On(tone, height * 0.42f), width - height * 0.88f - 30, height - 24).At(height * 0.44f - 12, ButtonLift));
+
+    /// <summary>A button with its pressed and disabled looks, and whatever children it is given.</summary>
+    public static ScreenObject ButtonFace(
+        string name, Tone tone, float width, float height, Action click, params IEnumerable<ScreenObject> children) =>
+        Pressable("Kit/Button", tone, width, height).Named(name).OnClick(click).Holding(children);
+
+    /// <summary>A round button named after its glyph, which is its child 0.</summary>
+    public static ScreenObject RoundButton(string glyph, Tone tone, float size, Action click) =>
+        Pressable("Kit/Round", tone, size, size).Named(glyph).OnClick(click)
+            .Holding(Icon($"Glyphs/{glyph}", size * 0.52f).At(0, size * 0.042f));
+
+    public static ScreenObject CloseButton(string name, Action click) => RoundButton("Cross", Tone.Berry, 104, click).Named(name);
+
+    private static ScreenObject Pressable(string shape, Tone tone, float width, float height) =>
+        Picture($"{shape}{tone}", width, height).With(new Button
+        {
+            PressedSprite = Load($"{shape}{tone}_Pressed"),
+            DisabledSprite = Load($"{shape}{Tone.Grey}"),
+        });
+}
