@@ -21,7 +21,6 @@ internal sealed class Fabric(SvgTemplate tile, Tones ground, Tones[] prints)
             new XAttribute("patternUnits", "userSpaceOnUse"),
             new XAttribute("width", tile.Size.X),
             new XAttribute("height", tile.Size.Y),
-            svg.Attribute("data-transform") is { } transform ? new XAttribute("patternTransform", transform.Value) : null,
             svg.Elements());
     }
 }
