@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace VelvetDuel.Content;
 
 /// <summary>The items of one catalogue file, such as BeachDress or Lip.</summary>
@@ -23,7 +25,7 @@ public sealed class WardrobeCategory
     public IReadOnlyList<WardrobeItem> Items { get; }
 
     /// <summary>The part of the figure sheet in which to judge its items.</summary>
-    public SkiaSharp.SKRect View => Header.View;
+    public SKRect View => Header.View;
 
     /// <summary>Whether its items only show on closed eyes.</summary>
     public bool EyesClosed => Header.EyesClosed;

@@ -10,7 +10,8 @@ public sealed class CollectionTests
     [Fact]
     public void Every_item_draws_something_and_no_two_are_alike()
     {
-        var sprites = Wardrobe.Items.SelectMany(item => item.Companions.Values.Prepend(Wardrobe.FindWithBack(item.Path) ?? item.Sprite));
+        var sprites = Wardrobe.Items
+            .SelectMany(item => item.Companions.Values.Prepend(Wardrobe.FindWithBack(item.Path) ?? item.Sprite));
 
         var prints = sprites.AsParallel().Select(sprite => (sprite.Path, Print: Fingerprint(sprite))).ToArray();
 

@@ -34,7 +34,8 @@ internal sealed record ContactSheet(string Name, SKSizeI CellSize, IEnumerable<S
         canvas.Clear(new SKColor(0x2a, 0x0f, 0x35));
         foreach (var (index, tile) in cells.AsParallel().AsOrdered().Select(DrawCell).Index())
         {
-            using (tile) canvas.DrawImage(tile, index % columns * Step.Width, index / columns * Step.Height, SKSamplingOptions.Default);
+            var (row, column) = Math.DivRem(index, columns);
+            using (tile) canvas.DrawImage(tile, column * Step.Width, row * Step.Height, SKSamplingOptions.Default);
         }
         return page;
     }

@@ -10,7 +10,8 @@ internal static class InterfaceSheets
         .Where(path => !path.StartsWith(ThemeSheets.BackdropFolder, StringComparison.Ordinal))
         .Order(StringComparer.Ordinal)
         .GroupBy(path => path.Split('/') is [var folder, _, ..] ? $"interface-{folder}" : "interface")
-        .Select(paths => new ContactSheet(paths.Key, new(280, 270), paths.Select(path => SheetCells.Of(path, library.FindSprite(path)!)))
+        .Select(paths => new ContactSheet(paths.Key, new(280, 270),
+            paths.Select(path => SheetCells.Of(path, library.FindSprite(path)!)))
         {
             Paper = new SKColor(0x7d, 0x68, 0x8c),
         });

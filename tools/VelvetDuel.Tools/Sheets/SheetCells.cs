@@ -25,7 +25,8 @@ internal static class SheetCells
     public static SheetCell Staged(string caption, Look look, Sprite? backdrop, float top) => new(caption, (canvas, frame) =>
     {
         var height = frame.Height / (1 - top);
-        SKRect Band(float from, float share) => SKRect.Create(frame.MidX - height, (from - top) * height, 2 * height, share * height);
+        SKRect Band(float from, float share) =>
+            SKRect.Create(frame.MidX - height, (from - top) * height, 2 * height, share * height);
 
         if (backdrop is not null) Of("", backdrop).Draw(canvas, Band(0, 1));
         Of("", look, FigureSheet.Whole).Draw(canvas, Band(SheetTop, SheetHeight));

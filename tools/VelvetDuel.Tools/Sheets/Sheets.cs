@@ -23,9 +23,13 @@ internal static class Sheets
             }
             return pages > 0 ? 0 : Fail($"Nothing called '{name}' has anything to show.");
         }
-        catch (Exception fault) when ((fault as AggregateException)?.InnerException is ContentException || fault is ContentException)
+        catch (ContentException fault)
         {
-            return Fail((fault is AggregateException ? fault.InnerException! : fault).Message);
+            return Fail(fault.Message);
+        }
+        catch (AggregateException faults) when (faults.InnerException is ContentException fault)
+        {
+            return Fail(fault.Message);
         }
     }
 

@@ -33,18 +33,24 @@ internal static class ThemeSheets
                 .Select(number => library.FindSprite($"{BackdropFolder}{theme}/BG_{theme}_{number}"))
                 .TakeWhile(backdrop => backdrop is not null)
                 .ToArray();
-            WardrobeItem[] Outfit(int n) => Pick(library.Wardrobe, outfits[n % outfits.Length], new Random(index * 100 + n));
+            var random = new Random(index);
+            var looks = Enumerable.Range(0, LooksPerTheme)
+                .Select(n => Pick(library.Wardrobe, outfits[n % outfits.Length], random))
+                .ToArray();
 
-            yield return new($"looks-{theme}", new(328, 720), Enumerable.Range(0, LooksPerTheme).Select(Outfit).Select((items, n) =>
+            yield return new($"looks-{theme}", new(328, 720), looks.Select((items, n) =>
                 SheetCells.Staged(
-                    string.Join(' ', items.Where(item => item.Layer is >= WearLayer.Bottom and <= WearLayer.Dress or WearLayer.Hair)),
+                    string.Join(' ', items.Where(IsCaptioned)),
                     new Look(library.Wardrobe, items),
                     backdrops.Length > 0 ? backdrops[n % backdrops.Length] : null,
                     top: 0.2f)));
             yield return new($"backdrops-{theme}", new(494, 702), backdrops.Select((backdrop, n) =>
-                SheetCells.Staged(backdrop!.Name, new Look(library.Wardrobe, Outfit(n)), backdrop, top: 0)));
+                SheetCells.Staged(backdrop!.Name, new Look(library.Wardrobe, looks[n % looks.Length]), backdrop, top: 0)));
         }
     }
+
+    private static bool IsCaptioned(WardrobeItem item) =>
+        item.Layer is WearLayer.Bottom or WearLayer.Top or WearLayer.Dress or WearLayer.Hair;
 
     private static WardrobeItem[] Pick(Wardrobe wardrobe, string outfit, Random random)
     {

@@ -17,7 +17,8 @@ internal static class WardrobeSheets
         {
             if (category.IsPortraits)
             {
-                yield return new(category.Name, new(328, 328), category.Items.Select(item => SheetCells.Of(Caption(item), item.Sprite)));
+                yield return new(category.Name, new(328, 328),
+                    category.Items.Select(item => SheetCells.Of(Caption(item), item.Sprite)));
                 continue;
             }
             var scale = Math.Min(LargestWidth / category.View.Width, LargestHeight / category.View.Height);

@@ -31,8 +31,9 @@ internal sealed class SvgTemplate(string name, string file)
             var root = XElement.Load(file);
             if (Problem(root) is { } problem) throw new ContentException(file, problem);
 
-            var box = CatalogueLine.Words(root.Attribute("viewBox")?.Value ?? "");
-            return Array.ConvertAll(box, n => float.Parse(n, CultureInfo.InvariantCulture)) is [0, 0, > 0 and var w, > 0 and var h]
+            var box = CatalogueLine.Words(root.Attribute("viewBox")?.Value ?? "")
+                .Select(number => float.Parse(number, CultureInfo.InvariantCulture));
+            return box.ToArray() is [0, 0, > 0 and var w, > 0 and var h]
                 ? (root, new(w, h))
                 : throw new ContentException(file, "the drawing needs viewBox=\"0 0 WIDTH HEIGHT\"");
         }

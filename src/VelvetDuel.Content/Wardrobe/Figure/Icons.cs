@@ -15,7 +15,8 @@ internal static class Icons
         var square = SKRect.Create(Size, Size);
         if (header.IconIsWorn)
         {
-            var others = header.IconFigure.Select(other => wardrobe.FindItem(other.Name)!).Where(other => other.Layer != item.Layer);
+            var others = header.IconFigure.Select(other => wardrobe.FindItem(other.Name)!)
+                .Where(other => other.Layer != item.Layer);
             using var figure = new Look(wardrobe, [item, .. others], header.EyesClosed).Record();
             using var corners = new SKRoundRect(square, CornerRadius);
             canvas.ClipRoundRect(corners, antialias: true);
@@ -38,7 +39,8 @@ internal static class Icons
         if (pixels.IsEmpty) return area;
 
         pixels.Inflate(1, 1);
-        var toSheet = SKMatrix.CreateScaleTranslation(area.Width / bitmap.Width, area.Height / bitmap.Height, area.Left, area.Top);
+        var toSheet = SKMatrix.CreateScaleTranslation(
+            area.Width / bitmap.Width, area.Height / bitmap.Height, area.Left, area.Top);
         return SKRect.Intersect(area, toSheet.MapRect(pixels));
     }
 }

@@ -17,7 +17,7 @@ public static class Recording
         using (picture) canvas.DrawPicture(picture);
     }
 
-    /// <summary>Draws only <paramref name="area"/> of a picture, as large as fits in the middle of <paramref name="frame"/>.</summary>
+    /// <summary>Draws only <paramref name="area"/> of a picture, as large as fits in <paramref name="frame"/>.</summary>
     public static void DrawFitted(this SKCanvas canvas, SKPicture picture, SKRect area, SKRect frame)
     {
         canvas.Save();
