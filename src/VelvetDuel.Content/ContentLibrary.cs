@@ -12,10 +12,16 @@ public sealed class ContentLibrary : IResourceSource
 
     private ContentLibrary(string root)
     {
-        shelves = [new PictureFolder(Path.Combine(root, "pictures"))];
+        Pictures = new(Path.Combine(root, "pictures"));
+        Wardrobe = new(Path.Combine(root, "wardrobe"));
+        shelves = [Pictures, Wardrobe];
     }
 
     public static ContentLibrary Shared => Loaded.Value;
+
+    public PictureFolder Pictures { get; }
+
+    public Wardrobe Wardrobe { get; }
 
     public IEnumerable<string> SpritePaths => shelves.SelectMany(shelf => shelf.Paths);
 

@@ -10,7 +10,7 @@ internal static class Export
         var library = ContentLibrary.Shared;
         Parallel.ForEach(library.SpritePaths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)), path =>
         {
-            var sprite = library.FindSprite(path)!;
+            var sprite = library.Wardrobe.FindWithBack(path) ?? library.FindSprite(path)!;
             using var bitmap = sprite.Rasterise(sprite.Size.Y > 1000 ? 0.5f : 1);
             bitmap.SavePng(Path.Combine(folder, path + ".png"));
         });

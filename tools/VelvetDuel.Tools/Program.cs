@@ -6,10 +6,14 @@ switch (args)
         Export.Run(folder, prefix.FirstOrDefault() ?? "");
         return 0;
 
+    case ["sheets", var folder, .. var name] when name.Length <= 1:
+        return Sheets.Run(folder, name.FirstOrDefault() ?? "");
+
     default:
         Console.Error.WriteLine("""
             Velvet Duel's tools. None touches the player's save.
               export DIR [PREFIX]   every sprite as a PNG and every clip as a WAV
+              sheets DIR [NAME]     contact sheets of the wardrobe, whole looks, backdrops and interface parts
             """);
         return 2;
 }

@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace VelvetDuel.Content;
+
+/// <summary>Pieces laid over one another. Each side is recorded once, and shared by sprites, icons and portraits.</summary>
+internal sealed class Drawing(Piece[] pieces, CatalogueLine line, bool onSheet)
+{
+    private readonly Lock recording = new();
+    private readonly SKPicture?[] sides = new SKPicture?[2];
+
+    public IReadOnlyList<Piece> Pieces => pieces;
+
+    public Vector2 Size => NamingEntry(() => onSheet ? FigureSheet.Size : pieces[0].Component.Size);
+
+    public bool HasBack => NamingEntry(() => pieces.Any(piece => piece.Component.HasBack));
+
+    /// <summary>A picture that the caller owns.</summary>
+    public SKPicture Record(Side side)
+    {
+        SKPicture shared;
+        lock (recording) shared = sides[(int)side] ??= NamingEntry(() => RecordPieces(side));
+        return Recording.Of(Size, canvas => canvas.DrawPicture(shared));
+    }
+
+    private SKPicture RecordPieces(Side side) => Recording.Of(Size, canvas =>
+    {
+        foreach (var piece in pieces.Where(piece => side == Side.Front || piece.Component.HasBack))
+        {
+            if (piece.Component.Size != Size)
+                throw new ContentException(piece.Component.File, $"it needs viewBox=\"0 0 {Size.X} {Size.Y}\"");
+            canvas.DrawAndDispose(piece.Record(side));
+        }
+    });
+
+    private T NamingEntry<T>(Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (ContentException broken) when (broken.InnerException is not ContentException)
+        {
+            throw line.Fault(broken.Message, broken);
+        }
+    }
+}
