@@ -9,9 +9,11 @@ public sealed class ContentLibrary : IResourceSource
 
     private readonly ISpriteShelf[] shelves;
     private readonly ConcurrentDictionary<string, Sprite?> sprites = new();
+    private readonly SoundFolder sounds;
 
     private ContentLibrary(string root)
     {
+        sounds = new(Path.Combine(root, "sounds"));
         shelves = [new PictureFolder(Path.Combine(root, "pictures"))];
     }
 
@@ -21,7 +23,9 @@ public sealed class ContentLibrary : IResourceSource
 
     public Sprite? FindSprite(string path) => sprites.GetOrAdd(path, static (path, shelves) => Search(shelves, path), shelves);
 
-    public AudioClip? FindClip(string name) => null;
+    public IEnumerable<string> ClipNames => sounds.Names;
+
+    public AudioClip? FindClip(string name) => sounds.Find(name);
 
     private static Sprite? Search(ISpriteShelf[] shelves, string path) =>
         shelves.Select(shelf => shelf.Find(path)).FirstOrDefault(sprite => sprite is not null);
