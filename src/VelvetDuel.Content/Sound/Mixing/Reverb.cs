@@ -18,7 +18,8 @@ internal sealed class Reverb(double seconds)
     private static readonly int[] EchoLengths = [887, 1061, 1283, 1511, 1747, 1993, 2293, 2609];
 
     private readonly Delay[] smears = [.. SmearLengths.Select(length => new Delay(length, 1))];
-    private readonly Delay[] echoes = [.. EchoLengths.Select(length => new Delay(length, Math.Pow(Signal.Decay(seconds), length)))];
+    private readonly Delay[] echoes =
+        [.. EchoLengths.Select(length => new Delay(length, Math.Pow(Signal.Decay(seconds), length)))];
     private float rumble;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -6,7 +6,8 @@ internal static class Orchestra
     private static readonly Dictionary<string, IVoice> Voices = new()
     {
         ["bell"] = new StruckVoice(
-            new(1, 1, 1.9), new(1.003, 0.25, 1.6), new(2, 0.25, 1.1), new(3, 0.1, 0.6), new(5.4, 0.12, 0.2), new(8.9, 0.05, 0.07)),
+            new(1, 1, 1.9), new(1.003, 0.25, 1.6), new(2, 0.25, 1.1), new(3, 0.1, 0.6),
+            new(5.4, 0.12, 0.2), new(8.9, 0.05, 0.07)),
         ["glass"] = new StruckVoice(new(1, 1, 1.3), new(1.006, 0.5, 1.3), new(2.76, 0.12, 0.35)) { Attack = 0.003 },
         ["coin"] = new StruckVoice(
             new(1, 1, 0.5), new(1.51, 0.45, 0.3), new(2.32, 0.6, 0.3), new(2.35, 0.4, 0.22), new(3.71, 0.5, 0.12)),
