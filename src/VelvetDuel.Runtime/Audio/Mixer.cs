@@ -1,0 +1,63 @@
+namespace VelvetDuel.Runtime;
+
+/// <summary>Adds up the playing voices for a sound device, which asks for samples on its own thread.</summary>
+public sealed class Mixer : IAudioOutput
+{
+    /// <summary>A voice that is cut short fades over about five milliseconds, so that it does not click.</summary>
+    private const float FadePerSample = 1f / 440;
+
+    private const float Knee = 0.7f;
+
+    private readonly List<Playing> playing = [];
+
+    public void Prepare(AudioClip clip) => _ = clip.Samples;
+
+    public void Start(Voice voice)
+    {
+        lock (playing) playing.Add(new(voice) { Gain = voice.Muted ? 0 : 1 });
+    }
+
+    /// <summary>Fills a buffer of interleaved samples between -1 and 1.</summary>
+    public void Mix(Span<float> buffer)
+    {
+        buffer.Clear();
+        lock (playing)
+        {
+            for (var i = playing.Count - 1; i >= 0; i--)
+                if (!playing[i].AddTo(buffer)) playing.RemoveAt(i);
+        }
+        foreach (ref var sample in buffer)
+        {
+            // Many sounds at once are rounded off, not clipped.
+            var over = Math.Abs(sample) - Knee;
+            if (over > 0) sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(over / (1 - Knee)), sample);
+        }
+    }
+
+    private sealed class Playing(Voice voice)
+    {
+        private int next;
+
+        public float Gain { get; set; }
+
+        /// <summary>Returns false once the voice is over. A clip that is still being made starts when it is ready.</summary>
+        public bool AddTo(Span<float> buffer)
+        {
+            if (!voice.Clip.Samples.IsCompletedSuccessfully) return !voice.Stopped && !voice.Clip.Samples.IsCompleted;
+
+            var samples = voice.Clip.Samples.Result;
+            var fade = voice.Stopped || voice.Muted ? -FadePerSample : FadePerSample;
+            foreach (ref var sample in buffer)
+            {
+                if (next == samples.Length)
+                {
+                    if (!voice.Loop) return false;
+                    next = 0;
+                }
+                Gain = Math.Clamp(Gain + fade, 0, 1);
+                sample += samples[next++] * Gain / short.MaxValue;
+            }
+            return !voice.Stopped || Gain > 0;
+        }
+    }
+}

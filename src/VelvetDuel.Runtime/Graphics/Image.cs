@@ -1,0 +1,121 @@
+using SkiaSharp;
+
+namespace VelvetDuel.Runtime;
+
+public enum FillFrom { Left, Bottom }
+
+/// <summary>Shows a sprite in its object's rectangle, in the world or on a canvas. A sliced sprite keeps its borders.</summary>
+public sealed class Image(Sprite? sprite = null) : Visual
+{
+    private float lastScale;
+    private RasterWish wish;
+
+    public Sprite? Sprite { get; set; } = sprite;
+
+    /// <summary>The share of the rectangle that is drawn.</summary>
+    public float Fill { get; set; } = 1;
+
+    public FillFrom FillFrom { get; init; }
+
+    public bool FlipX { get; set; }
+
+    /// <summary>Fits the sprite into the rectangle in its own proportions, instead of stretching it.</summary>
+    public bool KeepAspect { get; init; }
+
+    /// <summary>Where the middle of the picture lies from its object's origin, y up.</summary>
+    public Vector2 Offset { get; set; }
+
+    public float CornerRadius { get; set; }
+
+    /// <summary>Drawn in the sprite's stead for a while: a button's pressed or disabled look.</summary>
+    internal Sprite? Substitute { get; set; }
+
+    protected internal override SKRect? Bounds => Shown is { } shown ? Frame(shown) : SKRect.Empty;
+
+    private Sprite? Shown => Substitute ?? Sprite;
+
+    /// <summary>The world position of a point of the sprite's sheet.</summary>
+    public Vector2 SheetToWorld(Vector2 point) =>
+        Owner.ToWorld(Vector2.Transform(point, SheetToLocal(Sprite!)) * new Vector2(1, -1));
+
+    internal override Component CopyLook() => WithLookOf(new Image(Sprite)
+    {
+        Fill = Fill,
+        FillFrom = FillFrom,
+        FlipX = FlipX,
+        KeepAspect = KeepAspect,
+        Offset = Offset,
+        CornerRadius = CornerRadius,
+    });
+
+    protected internal override void Want(SpriteCache sprites, in Placement placement)
+    {
+        if (Shown is not { } shown) return;
+        var sheetToPixels = (shown.Slice == default ? SheetToLocal(shown) : Matrix3x2.CreateScale(BorderScale(shown))) * placement.ToPixels;
+        var scale = (placement with { ToPixels = sheetToPixels }).PixelsPerUnit;
+        if (!Matrix3x2.Invert(sheetToPixels, out var pixelsToSheet)) return;
+
+        wish = new(scale, pixelsToSheet.Map(placement.Viewport), lastScale == 0 || MathF.Abs(scale / lastScale - 1) < 0.002f);
+        lastScale = scale;
+        sprites.Want(shown, wish);
+    }
+
+    protected internal override void Draw(Painter painter, in Placement placement)
+    {
+        if (Fill <= 0 || wish.Scale == 0 || Shown is not { } shown || painter.Sprites.Find(shown, wish) is not { } raster) return;
+
+        var frame = Frame(shown);
+        var filled = FillFrom == FillFrom.Left
+            ? frame with { Right = frame.Left + frame.Width * Math.Min(1, Fill) }
+            : frame with { Top = frame.Bottom - frame.Height * Math.Min(1, Fill) };
+        if (Fill < 1 || CornerRadius > 0) painter.Clip(filled, CornerRadius);
+
+        var paint = painter.Tinting(Color, placement.Alpha);
+        if (shown.Slice == default)
+        {
+            painter.Place(SheetToLocal(shown) * placement.ToPixels);
+            painter.Canvas.DrawImage(raster.Image, raster.Area, Painter.Smooth, paint);
+            return;
+        }
+
+        // A partly filled bar keeps its rounded end as soon as there is room for it.
+        var (slice, border) = (shown.Slice, BorderScale(shown));
+        filled.Right = Math.Max(filled.Right, frame.Left + (slice.Left + slice.Right) * border);
+        filled.Top = Math.Min(filled.Top, frame.Bottom - (slice.Top + slice.Bottom) * border);
+        var pixel = border / raster.Scale;
+        painter.Place(Matrix3x2.CreateScale(pixel) * placement.ToPixels);
+        painter.Canvas.DrawImageNinePatch(
+            raster.Image, Middle(raster, slice), Matrix3x2.CreateScale(1 / pixel).Map(filled), SKFilterMode.Linear, paint);
+    }
+
+    private static SKRectI Middle(Raster raster, Insets slice)
+    {
+        var (width, height) = (raster.Image.Width, raster.Image.Height);
+        var left = Math.Min((int)(slice.Left * raster.Scale), width - 1);
+        var top = Math.Min((int)(slice.Top * raster.Scale), height - 1);
+        return new(left, top,
+            Math.Max(left + 1, width - (int)(slice.Right * raster.Scale)),
+            Math.Max(top + 1, height - (int)(slice.Bottom * raster.Scale)));
+    }
+
+    /// <summary>Borders keep their size, unless the rectangle is too small for them.</summary>
+    private float BorderScale(Sprite shown) => Math.Min(1, Math.Min(
+        Owner.Size.X / (shown.Slice.Left + shown.Slice.Right),
+        Owner.Size.Y / (shown.Slice.Top + shown.Slice.Bottom)));
+
+    private SKRect Frame(Sprite shown)
+    {
+        var size = Owner.Size;
+        if (KeepAspect) size = shown.Size * Math.Min(size.X / shown.Size.X, size.Y / shown.Size.Y);
+        var frame = size.Centred();
+        frame.Offset(Offset.X, -Offset.Y);
+        return frame;
+    }
+
+    private Matrix3x2 SheetToLocal(Sprite shown)
+    {
+        var frame = Frame(shown);
+        var scale = new Vector2(frame.Width, frame.Height) / shown.Size;
+        return FlipX ? new(-scale.X, 0, 0, scale.Y, frame.Right, frame.Top) : new(scale.X, 0, 0, scale.Y, frame.Left, frame.Top);
+    }
+}

@@ -1,0 +1,21 @@
+using SkiaSharp;
+
+namespace VelvetDuel.Runtime;
+
+/// <summary>A bitmap of one area of a sprite's sheet, at <see cref="Scale"/> pixels per art unit.</summary>
+public sealed class Raster(SKImage image, SKRect area, float scale)
+{
+    public SKImage Image { get; } = image;
+
+    public SKRect Area { get; } = area;
+
+    public float Scale { get; } = scale;
+
+    internal long LastWanted { get; set; }
+}
+
+/// <summary>A wish for a bitmap of a sprite.</summary>
+/// <param name="Scale">Window pixels per art unit.</param>
+/// <param name="InView">The area of the sheet that the window shows.</param>
+/// <param name="Steady">The size is not changing, so a bitmap that fits exactly is worth making.</param>
+public readonly record struct RasterWish(float Scale, SKRect InView, bool Steady = true);

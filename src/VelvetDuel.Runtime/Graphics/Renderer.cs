@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace VelvetDuel.Runtime;
+
+/// <summary>Draws every visible visual, back to front.</summary>
+internal sealed class Renderer(ScreenObject root, SpriteCache sprites) : IDisposable
+{
+    private readonly DrawOrder<Visual> order = new();
+    private readonly List<(Visual Visual, Placement Placement, SKRect? Clip)> visible = [];
+    private readonly Painter painter = new(sprites);
+
+    public void Draw(SKCanvas canvas, SKRect viewport, Patience patience)
+    {
+        sprites.BeginFrame(viewport, patience);
+        FindVisible(viewport);
+        foreach (var (visual, placement, _) in visible) visual.Want(sprites, placement);
+        sprites.AwaitWanted();
+
+        painter.Canvas = canvas;
+        var outside = canvas.Save();
+        canvas.ClipRect(viewport);
+        foreach (var (visual, placement, clip) in visible)
+        {
+            var unclipped = canvas.Save();
+            if (clip is { } rect) canvas.ClipRect(rect);
+            if (visual.Masking != Masking.None && order.Mask is { } mask) ClipToMask(mask, visual.Masking, viewport);
+            painter.Place(placement.ToPixels);
+            visual.Draw(painter, placement);
+            canvas.RestoreToCount(unclipped);
+        }
+        canvas.RestoreToCount(outside);
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    private void FindVisible(SKRect viewport)
+    {
+        visible.Clear();
+        var worldToPixels = Placement.WorldToPixels(viewport);
+        foreach (ref readonly var entry in order.Collect(root))
+        {
+            var visual = entry.Component;
+            var placement = Placement.Of(entry.ToWorld, Math.Min(1, entry.Alpha * visual.Alpha), viewport);
+            if (placement.Alpha <= 0.002f || (visual.Masking == Masking.InsideMask && order.Mask is null)) continue;
+
+            var clip = worldToPixels.Map(entry.Clip);
+            var covers = visual.Bounds is { } bounds ? placement.ToPixels.Map(bounds) : viewport;
+            if (!covers.IntersectsWith(viewport) || !covers.IntersectsWith(clip)) continue;
+            visible.Add((visual, placement, clip.Contains(covers) ? null : clip));
+        }
+    }
+
+    private void ClipToMask(SpriteMask mask, Masking masking, SKRect viewport)
+    {
+        painter.Place(Placement.Of(mask.Owner.LocalToWorld, 1, viewport).ToPixels);
+        painter.Clip(mask.Owner.Size.Centred(), mask.CornerRadius, keepInside: masking == Masking.InsideMask);
+    }
+}

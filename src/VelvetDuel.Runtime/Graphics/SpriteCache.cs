@@ -1,0 +1,209 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace VelvetDuel.Runtime;
+
+/// <summary>How long a frame waits for bitmaps that are not ready.</summary>
+public enum Patience
+{
+    /// <summary>In a window: a few milliseconds, and only for what has no bitmap at all.</summary>
+    Brief,
+
+    /// <summary>For a screenshot: until every picture is exact.</summary>
+    Endless,
+}
+
+/// <summary>Bitmaps of sprites, made on worker threads at the size they are shown and freed when their screen ends.</summary>
+public sealed class SpriteCache(Log log) : IDisposable
+{
+    private const int SpareFrames = 240;
+
+    private static readonly TimeSpan FrameWait = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan NewScreenWait = TimeSpan.FromMilliseconds(50);
+
+    private readonly Dictionary<Sprite, SpriteEntry> entries = [];
+    private readonly List<SpriteJob> jobs = [];
+    private readonly List<SpriteJob> awaited = [];
+    private SKRect viewport;
+    private Patience patience = Patience.Endless;
+    private (bool Urgent, int Screen)? prefetching;
+    private ScreenObject? newScreen;
+    private long frame;
+    private int screen;
+
+    /// <summary>The last frame lacked no picture.</summary>
+    public bool IsComplete { get; private set; }
+
+    /// <summary>A window is drawing, so work ahead of need pays off. Under test it never does.</summary>
+    internal bool IsInUse => patience == Patience.Brief;
+
+    internal bool IsBusyWithVisible => jobs.Exists(static job => job.IsUrgent && !job.Outcome.IsCompleted);
+
+    private float ViewportPixels => viewport.Width * viewport.Height;
+
+    /// <summary>Asks for a bitmap to draw in this frame.</summary>
+    public void Want(Sprite sprite, RasterWish wish)
+    {
+        if (patience == Patience.Endless) wish = wish with { Steady = true };
+        var entry = Entry(sprite);
+        var (raster, good) = entry.Best(wish, ViewportPixels);
+        raster?.LastWanted = frame;
+        if (good || entry.IsBroken) return;
+
+        if (prefetching is null && entry.Job is { IsUrgent: false } idle && idle.TryClaim()) Drop(idle);
+        var job = Ask(entry, wish, prefetching?.Urgent ?? true);
+        if (prefetching is null && (raster is null || patience == Patience.Endless)) awaited.Add(job);
+    }
+
+    /// <summary>The best bitmap there is for a wish; none while the first is still being made.</summary>
+    public Raster? Find(Sprite sprite, RasterWish wish)
+    {
+        if (patience == Patience.Endless)
+        {
+            // Two places may want two sizes of a sprite in one frame, and a sprite has one job at a time.
+            Want(sprite, wish);
+            AwaitWanted();
+        }
+        return Entry(sprite).Best(wish, ViewportPixels).Raster;
+    }
+
+    /// <summary>Reads a drawing ahead of need, which is most of the work of showing it.</summary>
+    public void Prefetch(Sprite? sprite)
+    {
+        if (IsInUse && sprite is not null && Entry(sprite) is { InkPoints: null, IsBroken: false } entry) Ask(entry, null, false);
+    }
+
+    /// <summary>Makes the bitmaps of an object and all below it, hidden ones too, ahead of need.</summary>
+    public void Prefetch(ScreenObject top, bool forNextScreen = false)
+    {
+        if (IsInUse) Prefetch(top, top.Parent?.LocalToWorld ?? Matrix3x2.Identity, true, screen + (forNextScreen ? 1 : 0));
+        prefetching = null;
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values) entry.Free();
+        entries.Clear();
+    }
+
+    internal Vector2[]? InkPoints(Sprite sprite) => entries.GetValueOrDefault(sprite)?.InkPoints;
+
+    internal void BeginScreen(ScreenObject root)
+    {
+        screen++;
+        newScreen = root;
+    }
+
+    internal void BeginFrame(SKRect area, Patience waits)
+    {
+        (viewport, patience) = (area, waits);
+        frame++;
+        Collect();
+        if (frame % SpareFrames == 0) FreeSpareSizes();
+    }
+
+    internal void AwaitWanted()
+    {
+        var limit = patience == Patience.Endless ? Timeout.InfiniteTimeSpan : newScreen is null ? FrameWait : NewScreenWait;
+        if (newScreen is not null) TurnOver(newScreen);
+
+        var start = Stopwatch.GetTimestamp();
+        IsComplete = true;
+        foreach (var job in awaited)
+        {
+            var left = limit < TimeSpan.Zero ? limit : TimeSpan.FromTicks(Math.Max(0, (limit - Stopwatch.GetElapsedTime(start)).Ticks));
+            IsComplete &= Task.WaitAny([job.Outcome], left) == 0;
+        }
+        awaited.Clear();
+        Collect();
+    }
+
+    /// <summary>Starts on all that a new screen holds, and frees what only the old one used.</summary>
+    private void TurnOver(ScreenObject root)
+    {
+        newScreen = null;
+        Prefetch(root);
+        foreach (var (sprite, entry) in entries)
+        {
+            if (entry.Screen >= screen) continue;
+            entry.Free();
+            if (entry.Job is { } job) Drop(job);
+            entries.Remove(sprite);
+        }
+    }
+
+    private void Prefetch(ScreenObject node, Matrix3x2 parentToWorld, bool shown, int forScreen)
+    {
+        // What rests at scale 0 will grow, most likely until its units are canvas pixels like its parent's.
+        var grows = node.LocalScale.X == 0 || node.LocalScale.Y == 0;
+        var toWorld = grows ? parentToWorld : node.LocalToParent * parentToWorld;
+        shown &= node.Active && !grows;
+        var placement = Placement.Of(toWorld, 1, viewport);
+        var plausible = !grows || node.Size.X * placement.PixelsPerUnit < 2 * viewport.Width;
+        if (!plausible) return;
+
+        foreach (var component in node.Components)
+        {
+            if (component is not Visual visual) continue;
+            prefetching = (shown && visual.Enabled, forScreen);
+            visual.Want(this, placement);
+        }
+        foreach (var child in node.ChildList) Prefetch(child, toWorld, shown, forScreen);
+    }
+
+    private SpriteEntry Entry(Sprite sprite)
+    {
+        if (!entries.TryGetValue(sprite, out var entry)) entries[sprite] = entry = new(sprite);
+        entry.Screen = Math.Max(entry.Screen, prefetching?.Screen ?? screen);
+        return entry;
+    }
+
+    private SpriteJob Ask(SpriteEntry entry, RasterWish? wish, bool urgent)
+    {
+        var isNew = entry.Job is null;
+        if (isNew) jobs.Add(entry.Job = new(entry, wish, ViewportPixels));
+        if (isNew || urgent) entry.Job!.Queue(urgent);
+        return entry.Job!;
+    }
+
+    private void Collect()
+    {
+        for (var i = jobs.Count - 1; i >= 0; i--)
+        {
+            if (jobs[i] is not { Outcome.IsCompleted: true } job) continue;
+            Drop(job);
+            if (job.Outcome.Exception?.InnerException is { } fault)
+            {
+                job.Entry.IsBroken = true;
+                log.Fault(fault);
+            }
+            else if (job.Outcome.Result is { } raster)
+            {
+                raster.LastWanted = frame;
+                job.Entry.Rasters.Add(raster);
+            }
+        }
+    }
+
+    private void Drop(SpriteJob job)
+    {
+        jobs.Remove(job);
+        job.Entry.Job = null;
+    }
+
+    /// <summary>Frees the sizes that a sprite passed through on its way to the one it is shown at now.</summary>
+    private void FreeSpareSizes()
+    {
+        foreach (var entry in entries.Values)
+        {
+            var newest = 0L;
+            foreach (var raster in entry.Rasters) newest = Math.Max(newest, raster.LastWanted);
+            for (var i = entry.Rasters.Count - 1; i >= 0; i--)
+            {
+                if (entry.Rasters[i].LastWanted > newest - SpareFrames) continue;
+                entry.Rasters[i].Image.Dispose();
+                entry.Rasters.RemoveAt(i);
+            }
+        }
+    }
+}

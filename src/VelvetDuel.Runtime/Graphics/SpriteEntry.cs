@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace VelvetDuel.Runtime;
+
+/// <summary>All that has been drawn of one sprite. Only <see cref="Work"/> runs on a worker thread.</summary>
+internal sealed class SpriteEntry(Sprite sprite)
+{
+    private const float SurveyPixels = 320;
+    private const int MostInkPoints = 300;
+
+    // Small bitmaps are drawn a little finer than they are shown, which keeps them crisp between whole pixels.
+    private const float SmallPixels = 120_000;
+    private const float Finer = 1.4f;
+
+    private readonly SKRect sheet = SKRect.Create(sprite.Size.X, sprite.Size.Y);
+    private SKPicture? picture;
+    private SKRect ink;
+
+    public List<Raster> Rasters { get; } = [];
+
+    /// <summary>Points of the sheet that have ink on them; none until the sprite has been looked at.</summary>
+    public Vector2[]? InkPoints { get; private set; }
+
+    /// <summary>The last screen, by count, that has a use for this sprite.</summary>
+    public int Screen { get; set; }
+
+    /// <summary>The work that has been asked for and not yet collected.</summary>
+    public SpriteJob? Job { get; set; }
+
+    public bool IsBroken { get; set; }
+
+    /// <summary>The bitmap that serves a wish best, and whether it is good enough to stop at.</summary>
+    public (Raster? Raster, bool Good) Best(in RasterWish wish, float viewportPixels)
+    {
+        if (Rasters.Count == 0) return default;
+
+        var (area, scale) = Plan(wish, viewportPixels);
+        Raster? best = null;
+        var bestMiss = float.MaxValue;
+        foreach (var raster in Rasters)
+        {
+            // Too coarse looks worse than too fine, and a missing part worst of all.
+            var octaves = MathF.Log2(raster.Scale / scale);
+            var miss = (octaves < 0 ? -2 * octaves : octaves) + (area.IsEmpty || raster.Area.Contains(area) ? 0 : 100);
+            if (miss < bestMiss) (best, bestMiss) = (raster, miss);
+        }
+        return (best, wish.Steady ? bestMiss < 0.25f : bestMiss < 100 && (best!.Scale > scale * 0.6f || area != ink));
+    }
+
+    /// <summary>Reads the drawing if that is still to do, and makes a bitmap if one is wished for.</summary>
+    public Raster? Work(RasterWish? wish, float viewportPixels)
+    {
+        picture ??= Survey();
+        if (wish is not { } wanted) return null;
+
+        // What is growing will soon be larger.
+        var (area, scale) = Plan(wanted with { Scale = wanted.Scale * (wanted.Steady ? 1 : 1.5f) }, viewportPixels);
+        if (area != ink) area = SKRect.Intersect(ink, SKRect.Inflate(wanted.InView, wanted.InView.Width / 16, wanted.InView.Width / 16));
+        if (area.IsEmpty) area = SKRect.Create(1, 1);
+
+        using var bitmap = picture.Rasterise(area, scale);
+        bitmap.SetImmutable();
+        return new Raster(SKImage.FromBitmap(bitmap), area, scale);
+    }
+
+    public void Free()
+    {
+        foreach (var raster in Rasters) raster.Image.Dispose();
+        Rasters.Clear();
+        // A worker may be drawing the picture; the finaliser then frees it.
+        if (Job?.TryClaim() != false) picture?.Dispose();
+    }
+
+    /// <summary>Empty margins are left out; so is whatever a zoomed picture has far outside the window.</summary>
+    private (SKRect Area, float Scale) Plan(in RasterWish wish, float viewportPixels)
+    {
+        var pixels = ink.Width * ink.Height * wish.Scale * wish.Scale;
+        var area = pixels > 1.5f * viewportPixels && sprite.Slice == default ? SKRect.Intersect(ink, wish.InView) : ink;
+        return (area, pixels < SmallPixels ? wish.Scale * Finer : wish.Scale);
+    }
+
+    private SKPicture Survey()
+    {
+        var recorded = sprite.Record();
+        var scale = Math.Min(0.5f, SurveyPixels / Math.Max(sheet.Width, sheet.Height));
+        using var sketch = recorded.Rasterise(sheet, scale);
+        var inked = sketch.InkBounds();
+        var unit = new Vector2(sheet.Width / sketch.Width, sheet.Height / sketch.Height);
+        ink = sprite.Slice != default
+            ? sheet
+            : SKRect.Intersect(sheet, Matrix3x2.CreateScale(unit).Map(SKRect.Inflate(inked, 2, 2)));
+
+        var points = new List<Vector2>();
+        var pixels = sketch.GetPixelSpan();
+        var stride = Math.Max(1, (int)MathF.Sqrt((float)inked.Width * inked.Height / MostInkPoints));
+        for (var y = inked.Top; y < inked.Bottom; y += stride)
+            for (var x = inked.Left; x < inked.Right; x += stride)
+                if (pixels[(y * sketch.Width + x) * 4 + 3] > 64) points.Add(new Vector2(x + 0.5f, y + 0.5f) * unit);
+        InkPoints = [.. points];
+        return recorded;
+    }
+}

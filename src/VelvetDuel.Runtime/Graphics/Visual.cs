@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace VelvetDuel.Runtime;
+
+public enum Masking { None, InsideMask, OutsideMask }
+
+internal interface IFades
+{
+    float Alpha { get; set; }
+}
+
+/// <summary>A component that draws. It is shown while it is enabled on an active object.</summary>
+public abstract class Visual : Component, IFades
+{
+    /// <summary>The tint of a picture, the colour of a text. Opacity is <see cref="Alpha"/>.</summary>
+    public SKColor Color { get; set; } = SKColors.White;
+
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Its own place in the drawing order. Without one it is drawn with the nearest <see cref="Canvas"/> above it.</summary>
+    public int? SortingOrder { get; set; }
+
+    /// <summary>How the screen's <see cref="SpriteMask"/> cuts it.</summary>
+    public Masking Masking { get; set; }
+
+    /// <summary>What it covers, in its object's units with y down; none when that is not known.</summary>
+    protected internal virtual SKRect? Bounds => Owner.Size.Centred();
+
+    /// <summary>Asks for the bitmaps that it needs in order to be drawn at that placement.</summary>
+    protected internal virtual void Want(SpriteCache sprites, in Placement placement) { }
+
+    /// <summary>Draws in its object's units, centred, y down.</summary>
+    protected internal abstract void Draw(Painter painter, in Placement placement);
+
+    private protected T WithLookOf<T>(T copy) where T : Visual
+    {
+        (copy.Enabled, copy.Color, copy.Alpha, copy.SortingOrder, copy.Masking) = (Enabled, Color, Alpha, SortingOrder, Masking);
+        return copy;
+    }
+}

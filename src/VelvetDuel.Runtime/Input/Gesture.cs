@@ -1,0 +1,56 @@
+namespace VelvetDuel.Runtime;
+
+/// <summary>One press on an object, from down to up. It ends as a click, as a drag or as neither.</summary>
+internal sealed class Gesture(ScreenObject target, Vector2 start)
+{
+    /// <summary>Screen pixels that a finger may wander and still be clicking.</summary>
+    private const float Slop = 20;
+
+    private IDragHandler? dragging;
+    private Vector2 last = start;
+
+    /// <summary>The button that will be clicked, if all goes well.</summary>
+    public Button? Button { get; private set; } = ButtonOf(target) is { IsPressable: true } button ? button : null;
+
+    /// <summary>The live component of that kind on an object or the nearest above it.</summary>
+    public static T? Nearest<T>(ScreenObject? from) where T : class =>
+        from is null ? null : from.TryGet<T>() is Component { IsLive: true } and T found ? found : Nearest<T>(from.Parent);
+
+    public void Begin()
+    {
+        Button?.IsHeld = true;
+        Tell(static handler => handler.PointerDown());
+    }
+
+    public void Continue(Vector2 point)
+    {
+        Tell(static handler => handler.PointerHeld());
+        if (point == last) return;
+        if (dragging is null)
+        {
+            // Only where a click is at stake must a drag prove itself first.
+            if ((Button is not null && Vector2.Distance(point, last) < Slop) || Nearest<IDragHandler>(target) is not { } handler) return;
+            Button?.IsHeld = false;
+            (dragging, Button) = (handler, null);
+            Engine.Current.Guard(handler, static it => it.BeginDrag());
+        }
+        if (dragging is Component { IsLive: true }) Engine.Current.Guard((dragging, point - last), static it => it.dragging.Drag(it.Item2));
+        last = point;
+    }
+
+    public void End(ScreenObject? under)
+    {
+        Button?.IsHeld = false;
+        Tell(static handler => handler.PointerUp());
+        if (dragging is Component { IsRemoved: false }) Engine.Current.Guard(dragging, static it => it.EndDrag());
+        if (Button is { IsPressable: true } && ButtonOf(under) == Button) Engine.Current.Guard(Button, static it => it.Click());
+    }
+
+    private static Button? ButtonOf(ScreenObject? from) => from is null ? null : from.TryGet<Button>() ?? ButtonOf(from.Parent);
+
+    private void Tell(Action<IPressHandler> news)
+    {
+        for (var i = 0; i < target.Components.Count; i++)
+            if (target.Components[i] is IPressHandler handler and Component { IsLive: true }) Engine.Current.Guard(handler, news);
+    }
+}

@@ -1,0 +1,140 @@
+using Microsoft.Data.Sqlite;
+
+namespace VelvetDuel.Runtime;
+
+/// <summary>Another copy of the game has this save open.</summary>
+public sealed class SaveInUseException() : Exception("The save is in use by another copy of the game.");
+
+/// <summary>The SQLite file behind <see cref="Preferences"/>. Whatever is wrong with it, the game can still be played.</summary>
+public sealed class SaveFile : IDisposable
+{
+    public const string Damaged = "Your save was damaged, so the game starts fresh. The old file has been kept.";
+    public const string Unwritable = "Your progress cannot be saved. You can play on, but it will be lost when you quit.";
+
+    private const int SqliteError = 1;
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
+    private readonly string path;
+    private readonly FileStream? claim;
+
+    /// <summary>Changes that failed to save. They go with the next ones, so that the file never holds half of a purchase.</summary>
+    private readonly Dictionary<string, object> unsaved = [];
+
+    private SqliteConnection? database;
+
+    /// <exception cref="SaveInUseException">Another copy of the game has it open.</exception>
+    public SaveFile(string path)
+    {
+        this.path = path;
+        try
+        {
+            claim = Claim();
+            Open();
+        }
+        catch (Exception fault) when (IsStorageFault(fault))
+        {
+            Trouble = Unwritable;
+        }
+    }
+
+    public string? Trouble { get; private set; }
+
+    internal Dictionary<string, object> Values { get; } = [];
+
+    public void Dispose()
+    {
+        database?.Dispose();
+        claim?.Dispose();
+    }
+
+    internal void Write(Dictionary<string, object> changes)
+    {
+        if (database is null) return;
+        foreach (var (key, value) in changes) unsaved[key] = value;
+        try
+        {
+            using var transaction = database.BeginTransaction();
+            foreach (var (key, value) in unsaved)
+            {
+                using var command = Command("INSERT OR REPLACE INTO preferences(key, value) VALUES ($key, $value)");
+                command.Parameters.AddWithValue("$key", key);
+                command.Parameters.AddWithValue("$value", value);
+                command.ExecuteNonQuery();
+            }
+            transaction.Commit();
+            unsaved.Clear();
+        }
+        catch (SqliteException)
+        {
+            Trouble = Unwritable;
+        }
+    }
+
+    private static bool IsStorageFault(Exception fault) => fault is SqliteException or IOException or UnauthorizedAccessException;
+
+    /// <summary>Locks a file beside the save. The system lets go of the lock however the game ends.</summary>
+    private FileStream? Claim()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var marker = path + ".lock";
+        try
+        {
+            // Read access is enough for a lock, and works on a disk that is full or read-only.
+            return new FileStream(marker, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(marker))
+        {
+            throw new SaveInUseException();
+        }
+        catch (Exception fault) when (IsStorageFault(fault))
+        {
+            return null;
+        }
+    }
+
+    private void Open()
+    {
+        try
+        {
+            Load();
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase)
+        {
+            database?.Dispose();
+            database = null;
+            Values.Clear();
+            var kept = $"{path}.damaged-{DateTime.UtcNow.Ticks}";
+            foreach (var part in (string[])["", "-wal", "-shm"])
+                if (File.Exists(path + part)) File.Move(path + part, kept + part);
+            Load();
+            Trouble = Damaged;
+        }
+    }
+
+    private void Load()
+    {
+        var opening = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+        opening.Open();
+        database = opening;
+        using (var create = Command("CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)")) create.ExecuteNonQuery();
+        using (var select = Command("SELECT key, value FROM preferences WHERE key IS NOT NULL"))
+        using (var rows = select.ExecuteReader())
+        {
+            while (rows.Read())
+            {
+                if (rows[1] is string text) Values[rows.GetString(0)] = text;
+                else if (rows[1] is long number) Values[rows.GetString(0)] = int.CreateSaturating(number);
+            }
+        }
+        using var mode = Command("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        mode.ExecuteNonQuery();
+    }
+
+    private SqliteCommand Command(string sql)
+    {
+        var command = database!.CreateCommand();
+        command.CommandText = sql;
+        return command;
+    }
+}
