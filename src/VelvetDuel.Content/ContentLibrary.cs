@@ -9,12 +9,14 @@ public sealed class ContentLibrary : IResourceSource
 
     private readonly ISpriteShelf[] shelves;
     private readonly ConcurrentDictionary<string, Sprite?> sprites = new();
+    private readonly SoundFolder sounds;
 
     private ContentLibrary(string root)
     {
         Pictures = new(Path.Combine(root, "pictures"));
         Wardrobe = new(Path.Combine(root, "wardrobe"));
         shelves = [Pictures, Wardrobe];
+        sounds = new(Path.Combine(root, "sounds"));
     }
 
     public static ContentLibrary Shared => Loaded.Value;
@@ -27,7 +29,9 @@ public sealed class ContentLibrary : IResourceSource
 
     public Sprite? FindSprite(string path) => sprites.GetOrAdd(path, static (path, shelves) => Search(shelves, path), shelves);
 
-    public AudioClip? FindClip(string name) => null;
+    public IEnumerable<string> ClipNames => sounds.Names;
+
+    public AudioClip? FindClip(string name) => sounds.Find(name);
 
     private static Sprite? Search(ISpriteShelf[] shelves, string path) =>
         shelves.Select(shelf => shelf.Find(path)).FirstOrDefault(sprite => sprite is not null);

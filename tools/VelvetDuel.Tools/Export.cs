@@ -14,5 +14,8 @@ internal static class Export
             using var bitmap = sprite.Rasterise(sprite.Size.Y > 1000 ? 0.5f : 1);
             bitmap.SavePng(Path.Combine(folder, path + ".png"));
         });
+
+        foreach (var name in library.ClipNames.Where(name => $"Sounds/{name}".StartsWith(prefix, StringComparison.Ordinal)))
+            library.FindClip(name)!.SaveWav(Path.Combine(folder, "Sounds", name + ".wav"));
     }
 }

@@ -1,0 +1,65 @@
+using System.Runtime.CompilerServices;
+
+namespace VelvetDuel.Content;
+
+/// <summary>Performs a score: places each note between the speakers, then adds the room and sets the level.</summary>
+internal sealed class Mixdown(Score score)
+{
+    /// <summary>No player strikes two notes exactly alike.</summary>
+    private const float Unevenness = 0.08f;
+
+    private readonly float[] left = new float[score.Frames];
+    private readonly float[] right = new float[score.Frames];
+    private readonly float[] send = new float[score.Frames];
+
+    public static short[] Render(Score score) => new Mixdown(score).Perform();
+
+    private short[] Perform()
+    {
+        foreach (var track in score.Tracks) Perform(track);
+        new Reverb(score.Room).Add(send, left, right, score.Loops);
+        return Mastering.Finish(score, left, right);
+    }
+
+    private void Perform(Track track)
+    {
+        Dictionary<Tone, (float[] Samples, float Peak)> played = [];
+        var touch = new Noise(track.Notes.Count);
+        foreach (var (count, note) in track.Notes.Index())
+        {
+            foreach (var (index, pitch) in note.Pitches.Index())
+            {
+                var tone = new Tone(pitch, note.Glide, note.Seconds, count % track.Voice.Takes);
+                if (!played.TryGetValue(tone, out var sound))
+                {
+                    var samples = track.Voice.Play(tone);
+                    played[tone] = sound = (samples, Math.Max(samples.Peak(), 1e-6f));
+                }
+
+                // The notes of a chord share its strength, and neighbours in a chord or a run take opposite sides.
+                var gain = track.Gain * note.Strength * (1 + Unevenness * touch.Next()) / Math.Sqrt(note.Pitches.Length);
+                var side = (note.Pitches.Length > 1 ? index : count) % 2 * 2 - 1;
+                var start = Signal.Frames(note.Start + index * track.Strum);
+                Place(sound.Samples, start, gain / sound.Peak, track.Pan + side * track.Spread, (float)track.Reverb);
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Place(float[] samples, int frame, double gain, double pan, float reverb)
+    {
+        var (sine, cosine) = Math.SinCos((Math.Clamp(pan, -1, 1) + 1) * Math.PI / 4);
+        float toLeft = (float)(gain * cosine), toRight = (float)(gain * sine), toRoom = (float)gain * reverb;
+        foreach (var sample in samples)
+        {
+            if (frame >= left.Length)
+            {
+                if (!score.Loops) return;
+                frame %= left.Length;
+            }
+            left[frame] += sample * toLeft;
+            right[frame] += sample * toRight;
+            send[frame++] += sample * toRoom;
+        }
+    }
+}
