@@ -58,8 +58,16 @@ public sealed class Figure(IReadOnlyList<Layer> layers) : Component
         this[Layer.EyeShade].Image.SortingOrder = orders.Shade;
     }
 
-    // The back hair follows whatever the hair layer shows.
-    protected override void Animate()
+    /// <summary>Brings her in front of every figure that has not been raised.</summary>
+    public void Raise()
+    {
+        foreach (var image in Images) image.SortingOrder += EyeOrders.WinnerRaise;
+    }
+
+    protected override void Animate() => FollowHair();
+
+    /// <summary>The back hair follows whatever the hair layer shows.</summary>
+    internal void FollowHair()
     {
         if (hair == this[Layer.Hair].Sprite) return;
         hair = this[Layer.Hair].Sprite;

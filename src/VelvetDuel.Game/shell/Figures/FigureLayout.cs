@@ -44,19 +44,8 @@ public static class FigureLayout
     /// <summary>The figure before she is dressed.</summary>
     public static Figure Plain() => Build("Plain", PlainLayers, blinkEvery: 3.7f);
 
-    /// <summary>A blinking model for a menu, in world units, wearing wardrobe items given by name.</summary>
-    public static ScreenObject Model(float size, params string[] items)
-    {
-        var model = Build("Model", RivalSlots, blinkEvery: 3 + items.Length % 3 * 0.6f);
-        foreach (var name in items)
-        {
-            var item = ContentLibrary.Shared.Wardrobe.FindItem(name) ?? throw new ArgumentException($"There is no item {name}.");
-            if (LayerPlan.LayerOf(item.Category.Name) is { } layer) model.PutOn(layer, item.Path);
-            else model.SetSkin(item.Path);
-        }
-        model[Layer.BackHair].Sprite = ContentLibrary.Shared.Wardrobe.FindBack(model[Layer.Hair].Sprite!.Path);
-        return model.Owner.Scaled(DressUpScale.X * size, DressUpScale.Y * size).With(new Blinking(model));
-    }
+    /// <summary>A figure with the rival's slots and nothing on yet, for a <see cref="Model"/>.</summary>
+    public static Figure Mannequin(float blinkEvery) => Build("Model", RivalSlots, blinkEvery);
 
     /// <summary>A point of the figure sheet in the holder's units.</summary>
     public static Vector2 FromSheet(Vector2 point) => (point - SheetOrigin) / SheetPerUnit * new Vector2(1, -1);
@@ -90,10 +79,5 @@ public static class FigureLayout
                 Offset = (FromSheet(FigureSheet.Size / 2) - origin) / plan.RestScale,
                 SortingOrder = (int)plan.Wear,
             });
-    }
-
-    private sealed class Blinking(Figure figure) : Component
-    {
-        protected override void Update() => figure.FollowBlink();
     }
 }

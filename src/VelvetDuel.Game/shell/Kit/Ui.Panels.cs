@@ -6,6 +6,13 @@ public static partial class Ui
     public static ScreenObject PopUp(string name, float width, float height, params IEnumerable<ScreenObject> children) =>
         Picture("Kit/Frame", width, height).Named(name).Blocking().Holding(children);
 
+    /// <summary>A pop-up that says one thing: a heading (child 0), a picture with words (child 1), and its answers side by side.</summary>
+    public static ScreenObject Message(string name, string heading, string picture, string text, params ScreenObject[] answers) =>
+        PopUp(name, 860, 740,
+                Ribbon(heading, 700).At(0, 350),
+                Group("Body", Icon(picture, 220).At(0, 150), Text(text, TextStyles.Ink with { Size = 44 }, 700, 170).At(0, -55)))
+            .Holding(answers.Select((answer, index) => answer.At((index - (answers.Length - 1) / 2f) * 370, -230)));
+
     /// <summary>A heading on a banner, for the top edge of a pop-up.</summary>
     public static ScreenObject Ribbon(string heading, float width) =>
         Picture("Kit/Ribbon", width, 150).Holding(Text(heading, TextStyles.On(Tone.Berry, 58), width - 190, 80).At(0, 12));
@@ -17,8 +24,11 @@ public static partial class Ui
 
     /// <summary>A round gold frame whose child 0 shows an avatar.</summary>
     public static ScreenObject Portrait(string name, float size) =>
-        Picture("Kit/Ring", size, size).Named(name)
-            .Holding(Picture(null, size * 0.85f, size * 0.85f).Named("Avatar").Set(avatar => avatar.Image.CornerRadius = size));
+        Picture("Kit/Ring", size, size).Named(name).Holding(Avatar(size * 0.85f));
+
+    /// <summary>A picture cut to a circle.</summary>
+    public static ScreenObject Avatar(float size, string? path = null) =>
+        Picture(path, size, size).Named("Avatar").Set(avatar => avatar.Image.CornerRadius = size);
 
     /// <summary>A pill with an icon (child 0) and a number (child 1).</summary>
     public static ScreenObject Counter(string name, string icon, float width, float roomAtEnd = 0) =>

@@ -1,27 +1,31 @@
 namespace VelvetDuel.Game.Shell;
 
-/// <summary>The screen between activities: the curtain, the logo and the bar.</summary>
+/// <summary>The screen between activities: two rivals before the curtain, the logo and the bar.</summary>
 public static class LoadingLayout
 {
+    /// <summary>The sorting order of what lies before the figures.</summary>
+    public const int FrontOrder = 100;
+
     public static ScreenObject Build()
     {
         var bar = LoadingBarLayout.Build();
-        var canvas = Ui.Canvas("Canvas", 0,
-            Curtain().As(out var curtain),
-            Ui.Effect("Twinkles", Effects.Twinkles, playWhenShown: true),
-            Logo().At(0, 600),
+        var canvas = Ui.Canvas("Canvas", FrontOrder,
+            Ui.Picture("Logo/Velvet").At(-30, 686),
+            Ui.Picture("Logo/Duel").At(171, 440),
             bar.Bar,
             bar.Caption);
 
-        return Ui.Group(ScreenName.Loading, canvas, NamedSound.Complete.Build()).With(
+        return Ui.Group(ScreenName.Loading, Stage(out var curtain), canvas, NamedSound.Complete.Build()).With(
             new SoundsOnOff_Script(),
             new Loading { LoadingBar = bar.Bar, BG = curtain, Bar2 = bar.Marker, Bar2Dummy = bar.MarkerEnd });
     }
 
-    /// <summary>The curtain in evening light, dark enough for the pink logo to stand out.</summary>
-    public static ScreenObject Curtain() => Ui.Picture("Scenes/Curtain").Tinted(new(0xFF8C84D8));
-
-    /// <summary>The two words of the logo as they come to rest on the start-up screen; about 1000 × 620.</summary>
-    public static ScreenObject Logo() =>
-        Ui.Group("Logo", Ui.Picture("Logo/Velvet").At(-30, 86), Ui.Picture("Logo/Duel").At(171, -160));
+    /// <summary>The theatre that the start-up screen shares. Its curtain is in evening light, so that the pink logo stands out.</summary>
+    public static ScreenObject Stage(out ScreenObject curtain) =>
+        Ui.Group("Stage",
+            Ui.Canvas("Backdrop", 0,
+                Ui.Picture("Scenes/Curtain").Tinted(new(0xFFA496E0)).As(out curtain),
+                Ui.Effect("Twinkles", Effects.Twinkles, playWhenShown: true)),
+            Models.Challenger.Build(size: 0.98f).At(2.5f, -4),
+            Models.Star.Build(size: 1, raised: true).At(-2.4f, -4));
 }

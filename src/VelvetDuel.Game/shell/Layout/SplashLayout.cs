@@ -6,9 +6,7 @@ public static class SplashLayout
     public static ScreenObject Build()
     {
         var bar = LoadingBarLayout.Build();
-        var canvas = Ui.Canvas("Canvas", 0,
-            LoadingLayout.Curtain().As(out var curtain),
-            Ui.Effect("Twinkles", Effects.Twinkles, playWhenShown: true),
+        var canvas = Ui.Canvas("Canvas", LoadingLayout.FrontOrder,
             Ui.Group("Title",
                 Ui.Picture("Logo/Velvet").At(-30, 1250),
                 Ui.Picture("Logo/Duel").At(950, 440)).As(out var title),
@@ -18,7 +16,8 @@ public static class SplashLayout
 
         bar.Marker.RotateTo(14, 0.35f, Ease.InOutSine).Yoyo().WithId(SplashLoading.LoadingTweens).Paused();
 
-        return Ui.Group(ScreenName.Splash, canvas, NamedSound.Title.Build(), NamedSound.Move.Build(), NamedSound.Complete.Build()).With(
+        var stage = LoadingLayout.Stage(out var curtain);
+        return Ui.Group(ScreenName.Splash, stage, canvas, NamedSound.Title.Build(), NamedSound.Move.Build(), NamedSound.Complete.Build()).With(
             new SoundsOnOff_Script(),
             new TallyoAnalytics(),
             new SplashLoading

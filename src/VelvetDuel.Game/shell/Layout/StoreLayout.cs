@@ -7,7 +7,9 @@ public sealed record StoreLayout(ScreenObject Body, ScreenObject CashBar, Screen
 {
     public const float HiddenY = -1900;
 
-    public static StoreLayout Build(StorePacks store, Action close)
+    private static StorePacks Store => Engine.Current.Screens.Find<StorePacks>();
+
+    public static StoreLayout Build(Action close)
     {
         var body = Ui.PopUp("StoreBody", 1020, 1660,
             Ui.Ribbon("Store", 620).At(0, 810),
@@ -15,26 +17,26 @@ public sealed record StoreLayout(ScreenObject Body, ScreenObject CashBar, Screen
             Ui.WalletBar(Currency.Cash).Named("StoreCashBar").At(-190, 660).As(out var cashBar),
             Ui.WalletBar(Currency.Gems).Named("StoreGemBar").At(210, 660).As(out var gemBar),
             Ui.Scroll("Packs", Axis.Vertical, 920, 1360, Ui.Column("Content", 18,
-                VideoOffer(store),
-                Shelf("Cash", store, Currency.Cash),
-                Shelf("Gems", store, Currency.Gems))).At(0, -85).As(out var list));
+                VideoOffer(),
+                Shelf("Cash", Currency.Cash),
+                Shelf("Gems", Currency.Gems))).At(0, -85).As(out var list));
         return new(body.At(0, HiddenY), cashBar, gemBar, list.Get<ScrollView>());
     }
 
-    private static ScreenObject VideoOffer(StorePacks store) =>
+    private static ScreenObject VideoOffer() =>
         Ui.Picture("Kit/PanelPlum", 884, 180).Named("VideoOffer").Holding(
             Ui.Icon("Icons/Video", 124).At(-340, 4),
             Ui.Text("Bonus video", TextStyles.Light, 330, 50).At(-90, 38),
             Ui.Icon(Currency.Cash.Icon(), 70).At(-180, -26),
             Ui.Text($"+{StorePacks.VideoCash}", TextStyles.Gold, 170, 64).At(-56, -26),
-            Ui.Button("Watch", Tone.Green, 270, 110, store.RewardedVideo).Named("StoreVideo").At(270, 2));
+            Ui.Button("Watch", Tone.Green, 270, 110, () => Store.RewardedVideo()).Named("StoreVideo").At(270, 2));
 
-    private static ScreenObject Shelf(string title, StorePacks store, Currency currency) =>
+    private static ScreenObject Shelf(string title, Currency currency) =>
         Ui.Column($"{title}Shelf", 6,
             Ui.Text(title, TextStyles.InkHeading, 880, 70),
-            Ui.Grid("Packs", 3, new(298, 390), store.Packs
+            Ui.Grid("Packs", 3, new(298, 390), StorePacks.Packs
                 .Where(pack => pack.Currency == currency)
-                .Select((pack, index) => Pack($"{title}_{pack.Amount}", $"Store/{title}{index + 1}", pack.Amount, pack.Take))));
+                .Select((pack, index) => Pack($"{title}_{pack.Amount}", $"Store/{title}{index + 1}", pack.Amount, () => pack.Take(Store)))));
 
     private static ScreenObject Pack(string name, string picture, int amount, Action take) =>
         Ui.Picture("Kit/Row", 286, 378).Holding(

@@ -6,12 +6,20 @@ public abstract class StorePacks : Component
     public const int VideoCash = 150;
 
     /// <summary>Every pack with its handler: cash first, smallest first.</summary>
-    public IReadOnlyList<(Currency Currency, int Amount, Action Take)> Packs =>
+    public static IReadOnlyList<(Currency Currency, int Amount, Action<StorePacks> Take)> Packs { get; } =
     [
-        (Currency.Cash, 600, Cash_600), (Currency.Cash, 2000, Cash_2000), (Currency.Cash, 6000, Cash_6000),
-        (Currency.Cash, 10000, Cash_10000), (Currency.Cash, 14000, Cash_14000), (Currency.Cash, 20000, Cash_20000),
-        (Currency.Gems, 80, Gems_80), (Currency.Gems, 120, Gems_120), (Currency.Gems, 200, Gems_200),
-        (Currency.Gems, 800, Gems_800), (Currency.Gems, 1200, Gems_1200), (Currency.Gems, 4000, Gems_4000),
+        (Currency.Cash, 600, store => store.Cash_600()),
+        (Currency.Cash, 2000, store => store.Cash_2000()),
+        (Currency.Cash, 6000, store => store.Cash_6000()),
+        (Currency.Cash, 10000, store => store.Cash_10000()),
+        (Currency.Cash, 14000, store => store.Cash_14000()),
+        (Currency.Cash, 20000, store => store.Cash_20000()),
+        (Currency.Gems, 80, store => store.Gems_80()),
+        (Currency.Gems, 120, store => store.Gems_120()),
+        (Currency.Gems, 200, store => store.Gems_200()),
+        (Currency.Gems, 800, store => store.Gems_800()),
+        (Currency.Gems, 1200, store => store.Gems_1200()),
+        (Currency.Gems, 4000, store => store.Gems_4000()),
     ];
 
     public void Cash_600() => Wallet.Grant(Currency.Cash, 600);

@@ -1,0 +1,77 @@
+namespace VelvetDuel.Game.Hub;
+
+/// <summary>The versus intro. Its handlers are the events of its animation; the last one hands it to the studio.</summary>
+public sealed class VSScreen : Component
+{
+    /// <summary>The name under which the studio finds the intro, to take it apart.</summary>
+    public const string ObjectName = "VSSceneObjects";
+
+    public ScreenObject VsObject => Owner;
+
+    private ScreenObject PlayerHalf => Owner[0];
+
+    private ScreenObject RivalHalf => Owner[1];
+
+    private ScreenObject Title => Owner[2, 1];
+
+    private ScreenObject Slash => Owner[4];
+
+    private static SoundBank<HubSound> Sounds => Screens.Find<SelectionScene>().SoundsObj;
+
+    public void ShowContestants()
+    {
+        Show(PlayerHalf, Profile.PlayerAvatar, Profile.ShortName());
+        Show(RivalHalf, Profile.RivalAvatar, GameManager.Instance.RandomChar_Name ?? "");
+
+        static void Show(ScreenObject half, Sprite? avatar, string name) => (half[1, 1, 0].Sprite, half[1, 2].Text) = (avatar, name);
+    }
+
+    public void DressFor(string? theme)
+    {
+        if (TitlePose.Of(theme) is { } pose)
+        {
+            pose.Apply(Title);
+            Title.Animator.Controller = TitleAnimations.Load(pose.Controller);
+            Title.Animator.Enabled = false;
+            Slash.SetSprite(pose.Slash);
+        }
+        PlayerHalf[0].SetSprite($"Obj/VS_BG's/{theme}_Left");
+        RivalHalf[0].SetSprite($"Obj/VS_BG's/{theme}_Right");
+        Title.SetSprite($"Obj/Titles/{theme}");
+        Engine.Sprites.Prefetch(Owner);
+    }
+
+    public void ParticlePlay() => Owner[5].Particles.Play();
+
+    public void AnimatorTrue_fun() => Title.Animator.Enabled = true;
+
+    public void VS_Sound1() => Sounds.Play(HubSound.VersusRush);
+
+    public void VS_PlayerCollide() => Sounds.Play(HubSound.VersusCollide);
+
+    public void VS_VSText() => Sounds.Play(HubSound.VersusLetters);
+
+    public void ThemeSound() => Sounds.Play(HubSound.VersusTitle);
+
+    public void LineSound() => Sounds.Play(HubSound.VersusSlash);
+
+    public void LogoAnimation() => Run(HandOver());
+
+    private IEnumerable<Wait> HandOver()
+    {
+        var match = GameManager.Instance;
+        match.Dress_Save = match.Top_Save = match.Bottom_Save = match.MU_Save = null;
+        if (TitlePose.Of(match.ThemeName) is { } pose)
+        {
+            yield return Seconds(pose.Seconds);
+            pose.Apply(Title);
+            Title.Animator.Remove();
+        }
+        yield return Seconds(0.08f);
+
+        Screens.Keep(Owner);
+        yield return Seconds(0.05f);
+
+        Screens.LoadInBackground(ScreenName.Studio);
+    }
+}
