@@ -16,7 +16,7 @@ public sealed class WardrobeItem
         Sprite = category.Header.Portrait is { } crop
             ? new(Path, new(Portraits.Size), () => Portraits.Record(entry, crop, wardrobe))
             : new(Path, FigureSheet.Size, () => entry.Drawing.Record(Side.Front));
-        Icon = new(Wardrobe.IconPrefix + Path, new(Icons.Size), () => Icons.Record(this, wardrobe));
+        Icon = new(Wardrobe.IconPrefix + Path, new(Icons.Size), () => Icons.Record(this, entry.Drawing, wardrobe));
         back = new(() => entry.Drawing.HasBack
             ? new(Wardrobe.BackPrefix + Path, FigureSheet.Size, () => entry.Drawing.Record(Side.Back))
             : null);

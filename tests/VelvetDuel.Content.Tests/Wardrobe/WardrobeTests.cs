@@ -65,6 +65,18 @@ public sealed class WardrobeTests : IDisposable
     }
 
     [Fact]
+    public void An_icon_only_part_shows_in_the_icon_but_is_not_worn()
+    {
+        folder.Svg("components/test/sandal", """
+            <g id="icon-only"><rect width="200" height="200" fill="#00f"/></g><rect width="100" height="200" fill="#f00"/>
+            """);
+        var item = folder.Load("1 Sandal | test/sandal")["Gown"].Items[0];
+
+        Assert.Equal([Red, Clear], Colours(item.Sprite, 50, 150));
+        Assert.Equal([Red, Blue], Colours(item.Icon, 50, 200));
+    }
+
+    [Fact]
     public void A_portrait_crops_items_and_components_before_a_backdrop()
     {
         folder.Svg("components/test/wall", """<rect width="10" height="10" fill="#00f"/>""", "0 0 10 10");

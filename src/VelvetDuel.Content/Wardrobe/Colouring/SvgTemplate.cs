@@ -17,9 +17,14 @@ internal sealed class SvgTemplate(string name, string file)
 
     public Vector2 Size => document.Value.Size;
 
-    public bool HasBack => document.Value.Root.Elements().Any(IsBack);
+    public bool Has(Side side) => document.Value.Root.Elements().Any(element => SideOf(element) == side);
 
-    public static bool IsBack(XElement element) => element.Attribute("id")?.Value == "back";
+    public static Side SideOf(XElement element) => element.Attribute("id")?.Value switch
+    {
+        "back" => Side.Back,
+        "icon-only" => Side.IconOnly,
+        _ => Side.Front,
+    };
 
     /// <summary>The drawing, for the caller to change.</summary>
     public XElement Copy() => new(document.Value.Root);
@@ -46,8 +51,8 @@ internal sealed class SvgTemplate(string name, string file)
     private static string? Problem(XElement root)
     {
         if (root.Name != Svg + "svg") return $"the drawing must begin <svg xmlns=\"{Svg}\">";
-        if (root.Descendants().Any(element => IsBack(element) && (element.Parent != root || element.Name != Svg + "g")))
-            return "id=\"back\" belongs on a <g> at the top level";
+        if (root.Descendants().Any(element => SideOf(element) != Side.Front && (element.Parent != root || element.Name != Svg + "g")))
+            return "id=\"back\" and id=\"icon-only\" belong on a <g> at the top level";
         return SvgIds.Problem(root) ?? Slots.Problem(root);
     }
 }

@@ -6,13 +6,13 @@ namespace VelvetDuel.Content;
 internal sealed class Drawing(Piece[] pieces, CatalogueLine line, bool onSheet)
 {
     private readonly Lock recording = new();
-    private readonly SKPicture?[] sides = new SKPicture?[2];
+    private readonly SKPicture?[] sides = new SKPicture?[Enum.GetValues<Side>().Length];
 
     public IReadOnlyList<Piece> Pieces => pieces;
 
     public Vector2 Size => NamingEntry(() => onSheet ? FigureSheet.Size : pieces[0].Component.Size);
 
-    public bool HasBack => NamingEntry(() => pieces.Any(piece => piece.Component.HasBack));
+    public bool HasBack => NamingEntry(() => pieces.Any(piece => piece.Component.Has(Side.Back)));
 
     /// <summary>A picture that the caller owns.</summary>
     public SKPicture Record(Side side)
@@ -24,7 +24,7 @@ internal sealed class Drawing(Piece[] pieces, CatalogueLine line, bool onSheet)
 
     private SKPicture RecordPieces(Side side) => Recording.Of(Size, canvas =>
     {
-        foreach (var piece in pieces.Where(piece => side == Side.Front || piece.Component.HasBack))
+        foreach (var piece in pieces.Where(piece => side == Side.Front || piece.Component.Has(side)))
         {
             if (piece.Component.Size != Size)
                 throw new ContentException(piece.Component.File, $"it needs viewBox=\"0 0 {Size.X} {Size.Y}\"");

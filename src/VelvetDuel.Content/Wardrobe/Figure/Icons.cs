@@ -9,7 +9,7 @@ internal static class Icons
 
     private const float Margin = 8, CornerRadius = 40, MeasuringPixels = 200;
 
-    public static SKPicture Record(WardrobeItem item, Wardrobe wardrobe) => Recording.Of(new(Size), canvas =>
+    public static SKPicture Record(WardrobeItem item, Drawing drawing, Wardrobe wardrobe) => Recording.Of(new(Size), canvas =>
     {
         var header = item.Category.Header;
         var square = SKRect.Create(Size, Size);
@@ -24,7 +24,11 @@ internal static class Icons
         }
         else
         {
-            using var alone = Look.Alone(item).Record();
+            using var alone = Recording.Of(FigureSheet.Size, sheet =>
+            {
+                sheet.DrawAndDispose(drawing.Record(Side.IconOnly));
+                sheet.DrawAndDispose(Look.Alone(item).Record());
+            });
 
             // The first measure is too coarse for an earring; the second looks closely at what the first found.
             var ink = Ink(alone, Ink(alone, header.IconCrop));

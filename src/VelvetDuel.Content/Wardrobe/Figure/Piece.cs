@@ -3,8 +3,8 @@ using SkiaSharp;
 
 namespace VelvetDuel.Content;
 
-/// <summary>Which side of the body a part of a drawing lies on.</summary>
-internal enum Side { Front, Back }
+/// <summary>Which side of the body a part of a drawing lies on, unless only the item's icon shows it.</summary>
+internal enum Side { Front, Back, IconOnly }
 
 /// <summary>A component in an entry's colours. Each is a document of its own, so ids never collide between them.</summary>
 internal sealed record Piece(SvgTemplate Component, IReadOnlyDictionary<string, Dye> Dyes)
@@ -13,8 +13,8 @@ internal sealed record Piece(SvgTemplate Component, IReadOnlyDictionary<string, 
     {
         var svg = Component.Copy();
 
-        // The other side is put among the definitions, where it is not drawn but can still be referred to.
-        var hidden = svg.Elements().Where(element => SvgTemplate.IsBack(element) != (side == Side.Back)).ToList();
+        // The other sides are put among the definitions, where they are not drawn but can still be referred to.
+        var hidden = svg.Elements().Where(element => SvgTemplate.SideOf(element) != side).ToList();
         hidden.Remove();
         svg.AddFirst(new XElement(SvgTemplate.Svg + "defs", hidden));
 
