@@ -2,6 +2,9 @@ using VelvetDuel.Tools;
 
 switch (args)
 {
+    case ["tour", var folder, .. var name] when name.Length <= 1:
+        return Tour.Run(folder, name.FirstOrDefault());
+
     case ["export", var folder, .. var prefix] when prefix.Length <= 1:
         Export.Run(folder, prefix.FirstOrDefault() ?? "");
         return 0;
@@ -12,6 +15,7 @@ switch (args)
     default:
         Console.Error.WriteLine("""
             Velvet Duel's tools. None touches the player's save.
+              tour DIR [NAME]       a picture of every screen, panel and pop-up, reached by pointer
               export DIR [PREFIX]   every sprite as a PNG and every clip as a WAV
               sheets DIR [NAME]     contact sheets of the wardrobe, whole looks, backdrops and interface parts
             """);

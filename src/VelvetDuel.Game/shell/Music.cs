@@ -16,7 +16,8 @@ public static class Music
 
     public static ScreenObject NewHolder() => new ScreenObject(HolderName, NewPiece(HubName)).With(new BgSoundScript());
 
-    public static ScreenObject NewPiece(string name) => AudioSource.Object(name, loop: true);
+    public static ScreenObject NewPiece(string name) =>
+        AudioSource.Object(name, loop: true).Set(piece => piece.Sound.IgnoreListenerPause = true);
 
     /// <summary>Brings the hub's music back, if music is on.</summary>
     public static void ResumeHub()

@@ -7,7 +7,7 @@ public static class LoadingLayout
     {
         var bar = LoadingBarLayout.Build();
         var canvas = Ui.Canvas("Canvas", 0,
-            Ui.Picture("Scenes/Curtain").As(out var curtain),
+            Curtain().As(out var curtain),
             Ui.Effect("Twinkles", Effects.Twinkles, playWhenShown: true),
             Logo().At(0, 600),
             bar.Bar,
@@ -17,6 +17,9 @@ public static class LoadingLayout
             new SoundsOnOff_Script(),
             new Loading { LoadingBar = bar.Bar, BG = curtain, Bar2 = bar.Marker, Bar2Dummy = bar.MarkerEnd });
     }
+
+    /// <summary>The curtain in evening light, dark enough for the pink logo to stand out.</summary>
+    public static ScreenObject Curtain() => Ui.Picture("Scenes/Curtain").Tinted(new(0xFF8C84D8));
 
     /// <summary>The two words of the logo as they come to rest on the start-up screen; about 1000 × 620.</summary>
     public static ScreenObject Logo() =>

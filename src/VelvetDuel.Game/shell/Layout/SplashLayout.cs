@@ -7,7 +7,7 @@ public static class SplashLayout
     {
         var bar = LoadingBarLayout.Build();
         var canvas = Ui.Canvas("Canvas", 0,
-            Ui.Picture("Scenes/Curtain").As(out var curtain),
+            LoadingLayout.Curtain().As(out var curtain),
             Ui.Effect("Twinkles", Effects.Twinkles, playWhenShown: true),
             Ui.Group("Title",
                 Ui.Picture("Logo/Velvet").At(-30, 1250),

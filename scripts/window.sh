@@ -1,0 +1,44 @@
+# Shared by the checks: a private display and save folder, and the built game to start on them.
+set -euo pipefail
+cd "$(dirname "${BASH_SOURCE[0]}")/.."
+
+work=$(mktemp -d)
+game=(dotnet src/VelvetDuel.Desktop/bin/Release/net10.0/VelvetDuel.Desktop.dll)
+save=$work/data/VelvetDuel/preferences.db
+export XDG_DATA_HOME=$work/data VELVET_DUEL_LOG=debug SDL_AUDIO_DRIVER=dummy
+unset WAYLAND_DISPLAY
+trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$work"' EXIT
+
+fail() {
+  echo "$1" >&2
+  [ ! -f "$work/log" ] || tail -n 20 "$work/log" >&2
+  exit 1
+}
+
+# await SECONDS WHAT COMMAND...
+await() {
+  local until=$((SECONDS + $1))
+  until "${@:3}" >/dev/null 2>&1; do
+    [ "$SECONDS" -lt "$until" ] || fail "Gave up waiting for $2."
+    sleep 0.1
+  done
+}
+
+# The game opens at 540 x 960 on a display of this height.
+start_display() {
+  Xvfb -displayfd 3 -screen 0 1280x1070x24 -noreset 3>"$work/display" 2>/dev/null &
+  await 20 "a display" test -s "$work/display"
+  export DISPLAY=":$(cat "$work/display")"
+}
+
+start_game() {
+  : >"$work/log"
+  "${game[@]}" 2>>"$work/log" &
+  game_pid=$!
+}
+
+await_screen() { await 120 "the screen $1" grep -q "Screen: $1" "$work/log"; }
+
+saved() { sqlite3 -cmd '.timeout 2000' "$save" "SELECT value FROM preferences WHERE key = '$1'"; }
+
+expect_no_errors() { ! grep -E '^\[(Error|Fault)\]' "$work/log" || fail "The game logged errors."; }

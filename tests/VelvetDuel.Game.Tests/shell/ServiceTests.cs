@@ -1,0 +1,68 @@
+using System.Reflection;
+
+namespace VelvetDuel.Game.Tests;
+
+public class ServiceTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_game_stands_still_during_a_video_which_reports_once(bool watch)
+    {
+        using var game = new Playthrough(new());
+        game.Wait(3);
+        var fill = game.Find<SplashLoading>().LoadingBar[0].Image;
+        var before = fill.Fill;
+        var reports = new List<(bool, float)>();
+        game.Engine.Platform.Adverts.ShowRewardedVideo((completed, _) => reports.Add((completed, fill.Fill)));
+        if (watch) game.WatchVideo();
+        else game.SkipVideo();
+
+        Assert.Equal(4.235f, game.WaitForScreen(ScreenName.Hub), 0.1f);
+        Assert.Equal([(watch, before)], reports);
+    }
+
+    [Theory]
+    [InlineData("https://store.example/details", "https://store.example/details?id=my.game%26x")]
+    [InlineData("http://store.example/details?hl=en", "http://store.example/details?hl=en&id=my.game%26x")]
+    [InlineData("file:///bin/sh", null)]
+    [InlineData("", null)]
+    public void Only_web_addresses_are_opened(string storePage, string? opened)
+    {
+        using var game = new Playthrough(new() { Links = new(storePage, "my.game&x") });
+        Links.Open(Links.StorePage);
+        Assert.Equal(opened, game.OpenedLinks.SingleOrDefault()?.AbsoluteUri);
+        Assert.Equal(opened is null, game.Shows("Notice"));
+    }
+
+    [Theory]
+    [InlineData(DependencyStatus.Available, "late")]
+    [InlineData(DependencyStatus.Unavailable, "")]
+    public void Events_reach_the_analytics_service_only_after_a_good_check(DependencyStatus status, string sent)
+    {
+        var service = new SlowAnalytics();
+        using var game = new Playthrough(new() { Platform = platform => platform with { Analytics = service } });
+        TallyoAnalytics.LogEvent("early");
+        service.Check.SetResult(status);
+        TallyoAnalytics.LogEvent("late", "name", "value");
+
+        Assert.Equal(sent, service.Sent);
+        Assert.Equal(sent == "", game.Logged.Contains("Could not resolve all Tallyo dependencies: Unavailable"));
+    }
+
+    [Fact]
+    public void Every_sound_of_every_bank_has_its_clip() => Assert.All(
+        typeof(HubSound).Assembly.GetTypes().SelectMany(type => type.GetFields()).SelectMany(field => field.GetCustomAttributes<ClipAttribute>()),
+        clip => Assert.Contains(clip.Name, ContentLibrary.Shared.ClipNames));
+
+    private sealed class SlowAnalytics : IAnalytics
+    {
+        public TaskCompletionSource<DependencyStatus> Check { get; } = new();
+
+        public string Sent { get; private set; } = "";
+
+        public Task<DependencyStatus> CheckAndFixDependencies() => Check.Task;
+
+        public void LogEvent(string name, (string Name, string Value)? parameter) => Sent += name;
+    }
+}

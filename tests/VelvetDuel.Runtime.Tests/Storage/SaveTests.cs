@@ -1,0 +1,86 @@
+using Microsoft.Data.Sqlite;
+
+namespace VelvetDuel.Runtime.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    private string SavePath => Path.Combine(folder, "new", "preferences.db");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void A_frames_writes_are_saved_together_and_keep_their_types()
+    {
+        Play(game =>
+        {
+            game.Save.Set("number", -7);
+            game.Save.Set("text", "12'; --");
+            Assert.Equal(0L, Sql("SELECT count(*) FROM preferences WHERE key IN ('number', 'text')"));
+            game.Step();
+            Assert.Equal(2L, Sql("SELECT count(*) FROM preferences WHERE key IN ('number', 'text')"));
+        });
+        Play(game => Assert.Equal(
+            (-7, "12'; --", 0, ""),
+            (game.Save.GetInt("number"), game.Save.GetString("text"), game.Save.GetInt("text"), game.Save.GetString("number"))));
+    }
+
+    [Fact]
+    public void A_damaged_save_is_kept_aside_and_the_player_is_told()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(SavePath)!);
+        File.WriteAllText(SavePath, "These are not the bytes of a database, however far you read into them.");
+        Play(game => Assert.Equal(SaveFile.Damaged, game.Find("Notice")[1].Text));
+
+        Assert.StartsWith("These", File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*.damaged-*", SearchOption.AllDirectories))));
+        Assert.Equal(1L, Sql("SELECT value FROM preferences WHERE key = 'StartVal'"));
+    }
+
+    [Fact]
+    public void With_nowhere_to_save_the_game_says_so_and_plays_on()
+    {
+        File.WriteAllText(Path.Combine(folder, "new"), "A file where the folder should be.");
+        Play(game => Assert.Equal((SaveFile.Unwritable, 1), (game.Find("Notice")[1].Text, game.Save.GetInt("StartVal"))));
+    }
+
+    [Fact]
+    public void A_frame_that_failed_to_save_goes_with_the_next_one() => Play(game =>
+    {
+        Sql("CREATE TRIGGER full BEFORE INSERT ON preferences WHEN NEW.key = 'item' BEGIN SELECT RAISE(ABORT, 'full'); END");
+        game.Save.Set("price", 1);
+        game.Save.Set("item", 1);
+        game.Step();
+        Assert.Equal((SaveFile.Unwritable, null), (game.Save.Trouble, Sql("SELECT value FROM preferences WHERE key = 'price'")));
+
+        Sql("DROP TRIGGER full");
+        game.Save.Set("later", 1);
+        game.Step();
+        Assert.Equal(3L, Sql("SELECT count(*) FROM preferences WHERE key IN ('price', 'item', 'later')"));
+    });
+
+    [Fact]
+    public void A_second_copy_is_refused_and_the_first_is_unharmed() => Play(game =>
+    {
+        Assert.Throws<SaveInUseException>(() => new SaveFile(SavePath));
+        game.Save.Set("after", 1);
+        game.Step();
+        Assert.Equal(1L, Sql("SELECT value FROM preferences WHERE key = 'after'"));
+    });
+
+    private void Play(Action<Playthrough> play)
+    {
+        using var file = new SaveFile(SavePath);
+        using var game = new Playthrough(new() { Save = new(file) });
+        game.Step();
+        play(game);
+    }
+
+    private object? Sql(string sql)
+    {
+        using var database = new SqliteConnection($"Data Source={SavePath};Pooling=false");
+        database.Open();
+        using var command = new SqliteCommand(sql, database);
+        return command.ExecuteScalar();
+    }
+}

@@ -1,0 +1,109 @@
+namespace VelvetDuel.Playtest;
+
+public sealed partial class Playthrough
+{
+    private const float Patient = 15;
+
+    private Pointer Pointer => Engine.Pointer;
+
+    public static Vector2 PointOf(ScreenObject target) => Stage.ToScreen(target.Position);
+
+    /// <summary>Whether an object of that name is active, larger than nothing, and has its middle on the screen.</summary>
+    public bool Shows(string name) => Engine.Screens.Find(name) is { } found && Shows(found);
+
+    public bool Shows(ScreenObject target) =>
+        target.ActiveInHierarchy && target.ToLocal(default) is not null
+        && PointOf(target) is { X: >= 0 and < Stage.Width, Y: >= 0 and < Stage.Height };
+
+    /// <summary>Whether a tap on the middle of an object would click its button.</summary>
+    public bool CanTap(ScreenObject target) =>
+        target.TryGet<Button>() is { IsPressable: true } && Shows(target) && ButtonAbove(Pointer.HitAt(PointOf(target))) == target;
+
+    /// <summary>Taps a button as a player would: waits until it is there and at rest, scrolling it into view if need be.</summary>
+    public void Tap(string name) =>
+        Tap(name, () => Engine.Screens.Root.Descendants().Where(it => it.Name == name && it.ActiveInHierarchy && it.TryGet<Button>() is not null));
+
+    /// <inheritdoc cref="Tap(string)"/>
+    public void Tap(ScreenObject target) => Tap($"{target}", () => [target]);
+
+    /// <summary>Presses and releases at a screen point, whatever is there.</summary>
+    public void TapAt(Vector2 point)
+    {
+        Press(point);
+        Release(point);
+    }
+
+    public void Press(Vector2 point)
+    {
+        Pointer.Press(point);
+        Step();
+    }
+
+    /// <summary>Moves the pointer to a point in a straight line, over so many frames.</summary>
+    public void MoveTo(Vector2 point, int frames = 1)
+    {
+        var from = Pointer.Position;
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            Pointer.Move(Vector2.Lerp(from, point, (float)frame / frames));
+            Step();
+        }
+    }
+
+    public void Release(Vector2? point = null)
+    {
+        Pointer.Release(point ?? Pointer.Position);
+        do Step();
+        while (Pointer.IsDown);
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 8)
+    {
+        Press(from);
+        MoveTo(to, frames);
+        Release();
+    }
+
+    public void Type(string text, params EditKey[] then)
+    {
+        Engine.Keyboard.Type(text);
+        foreach (var key in then) Engine.Keyboard.Press(key);
+        Step();
+    }
+
+    /// <summary>Sits through the rewarded video that has just been asked for.</summary>
+    public void WatchVideo()
+    {
+        var video = Find(AdvertLayout.VideoName);
+        WaitUntil(() => video.IsDestroyed);
+    }
+
+    public void SkipVideo() => Tap(AdvertLayout.SkipName);
+
+    private static ScreenObject? ButtonAbove(ScreenObject? hit) => hit is null || hit.TryGet<Button>() is not null ? hit : ButtonAbove(hit.Parent);
+
+    private void Tap(string what, Func<IEnumerable<ScreenObject>> candidates)
+    {
+        Vector2? before = null;
+        WaitUntil(() =>
+        {
+            var found = candidates().ToList();
+            Vector2? now = found.Find(CanTap) is { } target ? PointOf(target) : null;
+            if (now is null) found.ForEach(ScrollTowards);
+            var atRest = now is { } here && before is { } there && Vector2.Distance(here, there) < 3;
+            before = now;
+            return atRest;
+        }, Patient, $"\"{what}\" to be pressable");
+        TapAt(before!.Value);
+    }
+
+    private void ScrollTowards(ScreenObject target)
+    {
+        var holder = target.Parent;
+        while (holder is not null && holder.TryGet<ScrollView>() is null) holder = holder.Parent;
+        if (holder?.ToLocal(target.Position) is not { } away || !Shows(holder)) return;
+
+        const float Notch = 150;
+        Pointer.Wheel(PointOf(holder), (holder.Get<ScrollView>().Axis == Axis.Vertical ? away.Y : -away.X) / Notch);
+    }
+}
