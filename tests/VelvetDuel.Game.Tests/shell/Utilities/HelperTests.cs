@@ -111,13 +111,15 @@ public class HelperTests
     [Fact]
     public void The_hub_opens_the_privacy_policy_and_each_link_has_its_address()
     {
-        var links = new LinkSettings("https://store.example/app", "duel", "https://store.example/maker", "https://maker.example/privacy");
+        var links = new LinkSettings("https://a.example/app", "duel", "https://a.example/maker", "https://b.example/privacy");
         using var game = Playthrough.At(new Setup { Screen = ScreenName.Hub, Links = links });
         game.Tap("Settings");
         game.Tap("Privacy policy");
         game.Find<Helper>().CallBackMoreLink();
         game.Find<Helper>().CallBackRateLink();
-        Assert.Equal([links.PrivacyPolicy, links.DeveloperPage, $"{links.StorePage}?id=duel"], game.OpenedLinks.Select(link => link.AbsoluteUri));
+        Assert.Equal(
+            [links.PrivacyPolicy, links.DeveloperPage, $"{links.StorePage}?id=duel"],
+            game.OpenedLinks.Select(link => link.AbsoluteUri));
     }
 
     private static Playthrough Open(out Helper helper)
