@@ -44,7 +44,7 @@ internal sealed class Renderer(ScreenObject root, SpriteCache sprites) : IDispos
             var placement = Placement.Of(entry.ToWorld, Math.Min(1, entry.Alpha * visual.Alpha), viewport);
             if (placement.Alpha <= 0.002f || (visual.Masking == Masking.InsideMask && order.Mask is null)) continue;
 
-            var clip = worldToPixels.Map(entry.Clip);
+            var clip = worldToPixels.Map(SKRect.Intersect(entry.Clip, visual.ClipRect ?? entry.Clip));
             var covers = visual.Bounds is { } bounds ? placement.ToPixels.Map(bounds) : viewport;
             if (!covers.IntersectsWith(viewport) || !covers.IntersectsWith(clip)) continue;
             visible.Add((visual, placement, clip.Contains(covers) ? null : clip));

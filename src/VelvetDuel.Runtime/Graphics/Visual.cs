@@ -23,6 +23,9 @@ public abstract class Visual : Component, IFades
     /// <summary>How the screen's <see cref="SpriteMask"/> cuts it.</summary>
     public Masking Masking { get; set; }
 
+    /// <summary>A rectangle of the world outside which it is not drawn. Its children and its hit area are left whole.</summary>
+    public SKRect? ClipRect { get; set; }
+
     /// <summary>What it covers, in its object's units with y down; none when that is not known.</summary>
     protected internal virtual SKRect? Bounds => Owner.Size.Centred();
 
