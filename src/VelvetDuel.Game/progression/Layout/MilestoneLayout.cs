@@ -36,8 +36,9 @@ internal sealed record MilestoneLayout(Milestone Milestone, int Side)
             Ui.Icon(prize.Currency.Icon(), 84).At(-84, 2),
             Ui.Text($"+{prize.Amount}", TextStyles.Number with { Color = Palette.Gold }, 136, 54).At(26, 1));
 
+    /// <summary>The milestones that unlock nothing all pay cash, and show that off instead.</summary>
     private static ScreenObject Treasure(Prize prize) =>
-        Ui.Group("Treasure",
+        Ui.Group("CashHeap",
             Ui.Icon("Kit/Rays", 420).Tinted(Palette.Gold).Faded(0.7f).At(0, 70),
             Ui.Picture($"Store/Cash{prize.Amount switch { < 500 => 3, < 1000 => 4, < 2000 => 5, _ => 6 }}", 325, 250).At(0, 75),
             Ui.Text($"{prize.Amount} cash", TextStyles.Gold with { Size = 46 }, CardWidth, 64).At(0, -58));
@@ -50,7 +51,7 @@ internal sealed record MilestoneLayout(Milestone Milestone, int Side)
             ProfileLayout.Avatars.Skip(avatars.First).Take(3).Select(avatar => Cameo(avatar.Path, 124))),
         Unlock.Studio studio => Showcase(studio.Name, 146, studio.Samples.Select(path =>
             Ui.Picture("ChangeIcons/MU_Selected", 144, 144)
-                .Holding(Ui.Icon(Wardrobe.IconPrefix + path, 118).Set(icon => icon.Image.CornerRadius = 20)))),
+                .Holding(Ui.Icon(path, 118).Set(icon => icon.Image.CornerRadius = 20)))),
         _ => Showcase("Prize wheel", 0, [Ui.Icon("Icons/Wheel", 190)]),
     };
 

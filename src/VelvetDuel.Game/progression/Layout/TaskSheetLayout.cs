@@ -44,9 +44,8 @@ internal static class TaskSheetLayout
     private static ScreenObject Row(DailyTask task) =>
         Ui.Picture("Kit/Row", 900, 336).Named(task.Claimed.Key).Hidden().Holding(
             Ui.Group("Card",
-                Ui.Picture("Tasks/Medallion", 236, 272).At(-316, 2).Holding(
-                    Ui.Icon(task.Picture, task.Picture.StartsWith("Store/") ? 220 : 152).At(0, 18)),
-                Ui.Text(task.Caption, TextStyles.InkHeading with { Size = 42, Align = SKTextAlign.Left }, 360, 170).At(-4, 52),
+                Ui.Picture("Tasks/Medallion", 236, 272).At(-316, 2).Holding(Emblem(task.Picture).At(0, 18)),
+                Ui.Text(task.Caption, TextStyles.InkHeading with { Size = 42, Align = SKTextAlign.Left }, 340, 170).At(-8, 52),
                 Ui.Picture("Kit/Well", 240, 288).At(PrizeX, 4).Holding(
                     Ui.Icon("Kit/Glow", 240).At(0, 70),
                     Ui.Text("Reward", TextStyles.Ink with { Size = 36 }, 200, 50).At(0, -88))),
@@ -58,6 +57,14 @@ internal static class TaskSheetLayout
                 .Named($"ClaimTask{task.Slot}").At(PrizeX, -84).Hidden()
                 .Holding(Ui.Icon("Icons/TickBadge", 84).At(0, Ui.ButtonLift).Hidden()),
             Ui.Bar("Bar", 350, 54, Tone.Green).At(-8, -66));
+
+    // The store's heaps are drawn with wide margins, and a make-up icon is a square cut from the face.
+    private static ScreenObject Emblem(string picture) => picture.Split('/') switch
+    {
+        ["Store", ..] => Ui.Icon(picture, 200),
+        ["Icon", "MakeupFolder", ..] => Ui.Avatar(174, picture),
+        _ => Ui.Icon(picture, 148),
+    };
 
     private static ScreenObject Flight(int slot) =>
         Ui.Group("Flight", Enum.GetValues<Currency>().Select(currency =>

@@ -10,8 +10,8 @@ internal static class WheelLayout
     /// <summary>Counter-clockwise from the pointer. The weights add up to 100.</summary>
     private static readonly (Prize Prize, float Weight)[] Segments =
     [
-        (Prize.Cash(1000), 4), (Prize.Gems(10), 20), (Prize.Cash(250), 18), (Prize.Gems(50), 7),
         (Prize.Cash(150), 22), (Prize.Gems(100), 3), (Prize.Cash(500), 11), (Prize.Gems(25), 15),
+        (Prize.Cash(1000), 4), (Prize.Gems(10), 20), (Prize.Cash(250), 18), (Prize.Gems(50), 7),
     ];
 
     private static Screens Screens => Engine.Current.Screens;

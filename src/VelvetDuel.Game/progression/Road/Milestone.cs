@@ -41,11 +41,12 @@ public sealed record PrizeBox(int Number, float Fill, Prize Prize)
 /// <summary>Something that a milestone opens.</summary>
 public abstract record Unlock
 {
-    public static readonly Studio Earrings = new("Earrings", "EarringFolder/Earring_28", "EarringFolder/Earring_1");
-    public static readonly Studio Accessories = new("Accessories", "AccessoriesFold/BeachAcc/BeachObj1_1", "AccessoriesFold/BeachAcc/BeachObj2_1");
-    public static readonly Studio Lenses = new("Lenses", "MakeupFolder/Lense/Lense_1", "MakeupFolder/Lense/Lense_2");
-    public static readonly Studio Necklaces = new("Necklaces", "NecklaceFold/Necklace_3", "NecklaceFold/Necklace_6");
-    public static readonly Studio Eyelashes = new("Eyelashes", "MakeupFolder/EyeLashes/Eyelashes_3", "MakeupFolder/EyeLashes/Eyelashes_6");
+    public static readonly Studio Earrings = new("Earrings", "Icon/EarringFolder/Earring_28", "Icon/EarringFolder/Earring_1");
+    public static readonly Studio Accessories = new("Accessories", "Tiles/Faces/Hat", "Tiles/Faces/Sunglasses");
+    public static readonly Studio Lenses = new("Lenses", "Icon/MakeupFolder/Lense/Lense_1", "Icon/MakeupFolder/Lense/Lense_2");
+    public static readonly Studio Necklaces = new("Necklaces", "Icon/NecklaceFold/Necklace_3", "Icon/NecklaceFold/Necklace_6");
+    public static readonly Studio Eyelashes =
+        new("Eyelashes", "Icon/MakeupFolder/EyeLashes/Eyelashes_3", "Icon/MakeupFolder/EyeLashes/Eyelashes_6");
 
     public sealed record Event(string ThemeName) : Unlock;
 
@@ -54,6 +55,6 @@ public abstract record Unlock
 
     public sealed record Wheel : Unlock;
 
-    /// <summary>A category that the studio opens by itself; the road only shows some samples of it.</summary>
+    /// <summary>A category that the studio opens by itself; the road only shows pictures of it.</summary>
     public sealed record Studio(string Name, params string[] Samples) : Unlock;
 }

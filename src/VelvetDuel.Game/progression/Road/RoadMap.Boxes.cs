@@ -23,6 +23,12 @@ public sealed partial class RoadMap
     /// <summary>The box that was tapped last.</summary>
     public ScreenObject? click { get; private set; }
 
+    /// <summary>Not read.</summary>
+    public bool Up_Check { get; set; }
+
+    /// <summary>Not read.</summary>
+    public ScreenObject? ParticleUse { get; set; }
+
     private static SoundBank<HubPopUpSound> Sounds => Screens.Find<PUSelection>().Sound2_Obj;
 
     public void Claimed_Btn()

@@ -22,9 +22,9 @@ public sealed record DailyTask(int Slot, TaskCounter Counter, Prize Prize, strin
 
         new(1, Cash1500, Gems(40), "Win 1500 cash in contests", "Store/Cash3"),
         new(2, Win2Games, Cash(350), "Win 2 contests", "Icons/Trophy"),
-        new(3, Use2EyeBrows, Cash(250), "Paint eyebrows in 2 contests", "Tiles/Faces/Mirror"),
+        new(3, Use2EyeBrows, Cash(250), "Paint eyebrows in 2 contests", "Icon/MakeupFolder/Eyebrow/EyeBrow_1"),
 
-        new(1, UseEarrings, Cash(250), "Wear earrings in 2 contests", "Icon/EarringFolder/Earring_1"),
+        new(1, UseEarrings, Cash(250), "Wear earrings in 2 contests", "Icon/EarringFolder/Earring_28"),
         new(2, Gem50, Cash(350), "Win 50 gems in contests", "Store/Gems2"),
         new(3, Cash3000, Gems(70), "Win 3000 cash in contests", "Store/Cash4"),
 

@@ -8,6 +8,13 @@ public sealed partial class WheelManager
     /// <summary>A copy of the segment that won last, kept until it is claimed.</summary>
     public ScreenObject? rewardDisplay { get; private set; }
 
+    // Settings for a prize that would swell out of its segment. The prize panel does not read them.
+    public Func<float, float>? rewardCurve { get; init; }
+
+    public float rewardScale { get; init; } = 2;
+
+    public Func<float, float>? rewardScaleCurve { get; init; }
+
     private static ScreenObject PrizePanel => PopUp.Wheel[5];
 
     public void StartReward() => AnimateReward(winningItem!);

@@ -12,7 +12,9 @@ public sealed partial class WheelManager : Component
     /// <summary>A spin has come to rest.</summary>
     public event Action? onReward;
 
-    public required IReadOnlyList<WheelItem> wheelItems { get; set; }
+    public required IReadOnlyList<WheelItem> wheelItems { get; init; }
+
+    public int numberOfSections => wheelItems.Count;
 
     public SPIN_DIRECTION spinDirection { get; set; }
 
@@ -79,7 +81,7 @@ public sealed partial class WheelManager : Component
         var curve = spinCurves[Random.Next(spinCurves.Count)];
 
         // The disc sets out one segment along, so it has that much less to go.
-        var step = 360 / wheelItems.Count;
+        var step = 360 / numberOfSections;
         var landing = angle + spinTime * (spinDirection == SPIN_DIRECTION.Clockwise ? 360 : -360) - step / 2 * 2;
         for (var elapsed = 0f; elapsed < spinTime; elapsed += DeltaTime)
         {
