@@ -15,7 +15,12 @@ internal static class ResultsTour
 
     private static void Win(Tour tour)
     {
-        using var game = Playthrough.At(ScreenName.Results, () => ResultsRoutes.SetScores(78, 61));
+        using var game = Playthrough.At(new()
+        {
+            Screen = ScreenName.Results,
+            Links = new("https://store.example/details"),
+            Arrange = () => ResultsRoutes.SetScores(78, 61),
+        });
         game.Wait(0.9f);
         tour.Shoot(game, "banner");
         game.Wait(2.5f);

@@ -3,12 +3,12 @@ namespace VelvetDuel.Game.Contest;
 /// <summary>The results screen, top to bottom: the bars, the banner, the two scores, the rewards, the offer and the way on.</summary>
 public static class ResultsLayout
 {
-    internal const float BannerY = 655;
+    internal const float BannerY = 648;
 
     /// <summary>Sorting orders over the runway.</summary>
     internal const int CardsOrder = 10, ConfettiOrder = 20, PopUpOrder = 30;
 
-    private const float TopY = 878, CardY = 262, RewardsY = -82, RewardPitch = 326, FootY = -832;
+    private const float TopY = 886, CardY = 262, RewardsY = -82, RewardPitch = 326, FootY = -832;
 
     // Buttons are built before their controller, so they find it when they are pressed.
     private static Script_WinLose Results => Engine.Current.Screens.Find<Script_WinLose>();
@@ -22,7 +22,7 @@ public static class ResultsLayout
         var rateUs = RateUsLayout.Build();
 
         var screen = Ui.Group(ScreenName.Results,
-            ResultsStageLayout.Build(outcome, offer.AdPanel, out var celebration),
+            ResultsStageLayout.Build(outcome, offer, out var celebration),
             Ui.Canvas("Canvas", CardsOrder,
                 Ui.Counter("TopTrophiesBar", "Icons/Trophy", 250).At(-350, TopY).As(out var topTrophies),
                 Ui.WalletBar(Currency.Cash, width: 320).At(0, TopY).As(out var topCash),
@@ -77,22 +77,22 @@ public static class ResultsLayout
     private static ScreenObject Half(string who, bool crowned, out ScreenObject name)
     {
         var half = Ui.Group(who,
-            Ui.Portrait("Portrait", 250).At(0, 58),
-            Ui.Text("", (crowned ? TextStyles.Gold : TextStyles.Heading) with { Size = 76 }, 260, 96).At(0, -140),
-            Ui.Picture("Kit/Tag", 290, 60).At(0, -62),
-            Ui.Text("", TextStyles.Number with { Size = 36 }, 256, 48).At(0, -62).As(out name));
-        return crowned ? half.Holding(Ui.Icon("Icons/Crown", 124).At(-92, 176).Rotated(32)) : half;
+            Ui.Portrait("Portrait", 240).At(0, 58),
+            Ui.Text("", (crowned ? TextStyles.Gold : TextStyles.Heading) with { Size = 76 }, 260, 96).At(0, -130),
+            Ui.Picture("Kit/Tag", 290, 60).At(0, -56),
+            Ui.Text("", TextStyles.Number with { Size = 36 }, 256, 48).At(0, -56).As(out name));
+        return crowned ? half.Holding(Ui.Icon("Icons/Crown", 124).At(-88, 170).Rotated(32)) : half;
     }
 
     private static ScreenObject Reward(string name, string icon, string? throbId = null)
     {
         var reward = Ui.Picture("Kit/Panel", 288, 204).Named(name).Scaled(0).Holding(
-            Ui.Group("Icon", Ui.Icon("Kit/Glow", 200).Tinted(Palette.Gold), Ui.Icon(icon, 116)).At(0, 38),
+            Ui.Group("Icon", Ui.Icon("Kit/Glow", 200).Tinted(Palette.Gold), Ui.Icon(icon, 104)).At(0, 33),
             Ui.Text("+0", TextStyles.InkHeading with { Size = 56 }, 230, 70).At(0, -50));
         if (throbId is not null) reward.ScaleTo(1.13f, 0.12f, Ease.InOutSine).Yoyo().WithId(throbId).Paused();
         return reward;
     }
 
     private static ScreenObject Flight(Currency currency, ScreenObject from) =>
-        Ui.Effect($"{currency}Fly", Effects.Flying(currency)).At(from.Position).Order(ConfettiOrder);
+        Ui.Effect($"{currency}Fly", Effects.Flying(currency) with { Rate = 55 }).At(from.Position).Order(ConfettiOrder);
 }

@@ -3,9 +3,9 @@ namespace VelvetDuel.Game.Contest;
 /// <summary>The runway behind the results: a cup and confetti for a winner, flowers for everyone else.</summary>
 public static class ResultsStageLayout
 {
-    private const float PodiumY = -650;
+    private const float PodiumY = -638;
 
-    public static ScreenObject Build(ResultsOutcome outcome, ScreenObject offer, out ScreenObject celebration)
+    public static ScreenObject Build(ResultsOutcome outcome, SliderAd offer, out ScreenObject celebration)
     {
         var won = outcome == ResultsOutcome.Win;
         var words = won ? "Queen of the runway!" : outcome == ResultsOutcome.Draw ? "Neck and neck!" : "Next time, darling!";
@@ -20,13 +20,13 @@ public static class ResultsStageLayout
                 Ui.Picture("Results/Podium"),
                 Ui.Picture(won ? "Results/Cup" : "Results/Bouquet").At(0, 228),
                 Ui.Effect("Glitter", Effects.Twinkles with { Area = new(520, 380), Rate = won ? 9 : 3 }, playWhenShown: true).At(0, 240),
-                Ui.Text(words, TextStyles.On(Tone.Berry, 40), 520, 56).At(0, -38)).At(0, PodiumY).With(new Showpiece(offer)));
+                Ui.Text(words, TextStyles.On(Tone.Berry, 38), 440, 56).At(0, -39)).At(0, PodiumY).With(new Showpiece(offer)));
     }
 
     private static ScreenObject Fireworks()
     {
-        var rays = Ui.Icon("Kit/Rays", 1500).Tinted(Palette.Gold).Faded(0).At(0, ResultsLayout.BannerY);
-        rays.FadeTo(0.8f, 1);
+        var rays = Ui.Icon("Kit/Rays", 1500).Tinted(Palette.Rose).Faded(0).At(0, ResultsLayout.BannerY);
+        rays.FadeTo(1, 1);
         rays.RotateTo(-360, 40, Ease.Linear).Looping();
         return Ui.Group("Celebration",
             rays,
