@@ -62,7 +62,8 @@ public sealed class SliderAd : Component
         for (var index = 0; index < BonusZone.All.Count; index++) SliderPanel[index].SetSprite(BonusZone.All[index].Unselected);
     }
 
-    protected override void Update()
+    // After the tweens, so that the zone which is lit and paid is never a frame behind the pointer.
+    protected override void Animate()
     {
         if (!flag || BonusZone.IndexAt(Needle.LocalPosition.X) is not { } index) return;
         var zone = BonusZone.All[index];

@@ -24,8 +24,8 @@ public static class BonusOfferLayout
         var panel = Ui.ButtonFace("AdPanel", Tone.Green, 720, 150, () => Engine.Current.Screens.Find<SliderAd>().ShowRewardedVideo(),
             Ui.Icon("Icons/Video", 104).At(-272, Ui.ButtonLift),
             Ui.Icon(Currency.Cash.Icon(), 96).At(118, Ui.ButtonLift),
-            Ui.Text(first.PanelCaption, TextStyles.On(Tone.Green, 60), 250, 84).At(-84, Ui.ButtonLift),
-            Ui.Text(first.Amount, TextStyles.On(Tone.Green, 66) with { Color = Palette.Gold }, 160, 84).At(244, Ui.ButtonLift));
+            Ui.Text(first.PanelCaption, TextStyles.On(Tone.Plum, 60), 250, 84).At(-84, Ui.ButtonLift),
+            Ui.Text(first.Amount, TextStyles.On(Tone.Plum, 66) with { Color = Palette.Gold }, 160, 84).At(244, Ui.ButtonLift));
 
         return new SliderAd
         {
