@@ -38,12 +38,14 @@ public sealed class RateUs : Component
         if (!isOpen) return;
         Enable(Stars, false);
         Obj3_Sounds.Play(RateUsSound.StarPressed);
-        if (StarRating.All.FirstOrDefault(it => it.ButtonName == Pointer.Selected?.Name) is not { } rating) return;
-
-        if (!rating.IsGood) Enable(CloseButtons, false);
-        Marker.MoveLocalX(rating.MarkerX, 0);
-        Marker[1].SetSprite(rating.Emoji);
-        Run(Rate(rating));
+        switch (Pointer.Selected?.Name)
+        {
+            case "Star_1": Run(Star1()); break;
+            case "Star_2": Run(Star2()); break;
+            case "Star_3": Run(Star3()); break;
+            case "Star_4": Run(Star4()); break;
+            case "Star_5": Run(Star5()); break;
+        }
     }
 
     /// <summary>Closes the pop-up.</summary>
@@ -61,8 +63,22 @@ public sealed class RateUs : Component
         foreach (var button in buttons) button.Button.Enabled = enabled;
     }
 
-    private IEnumerable<Wait> Rate(StarRating rating)
+    private IEnumerable<Wait> Star1() => Rate(1);
+
+    private IEnumerable<Wait> Star2() => Rate(2);
+
+    private IEnumerable<Wait> Star3() => Rate(3);
+
+    private IEnumerable<Wait> Star4() => Rate(4);
+
+    private IEnumerable<Wait> Star5() => Rate(5);
+
+    private IEnumerable<Wait> Rate(int stars)
     {
+        var rating = StarRating.All[stars - 1];
+        if (!rating.IsGood) Enable(CloseButtons, false);
+        Marker.MoveLocalX(rating.MarkerX, 0);
+        Marker[1].SetSprite(rating.Emoji);
         foreach (var (star, wait) in Stars.Zip(rating.WaitsAfterFills))
         {
             Obj3_Sounds.Play(RateUsSound.StarFills);

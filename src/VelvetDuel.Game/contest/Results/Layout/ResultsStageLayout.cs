@@ -9,6 +9,7 @@ public static class ResultsStageLayout
     {
         var won = outcome == ResultsOutcome.Win;
         var words = won ? "Queen of the runway!" : outcome == ResultsOutcome.Draw ? "Neck and neck!" : "Next time, darling!";
+        var glitter = Effects.Twinkles with { Area = new(520, 380), Rate = won ? 9 : 3 };
         celebration = (won ? Fireworks() : Ui.Group("Celebration", Ui.Effect("Petals", Effects.Petals, playWhenShown: true))).Hidden();
 
         return Ui.Canvas("Stage", 0,
@@ -19,7 +20,7 @@ public static class ResultsStageLayout
                 Ui.Icon("Kit/Glow", 760).Tinted(won ? Palette.Gold : Palette.Rose).Faded(0.6f).At(0, 230),
                 Ui.Picture("Results/Podium"),
                 Ui.Picture(won ? "Results/Cup" : "Results/Bouquet").At(0, 228),
-                Ui.Effect("Glitter", Effects.Twinkles with { Area = new(520, 380), Rate = won ? 9 : 3 }, playWhenShown: true).At(0, 240),
+                Ui.Effect("Glitter", glitter, playWhenShown: true).At(0, 240),
                 Ui.Text(words, TextStyles.On(Tone.Berry, 38), 440, 56).At(0, -39)).At(0, PodiumY).With(new Showpiece(offer)));
     }
 
