@@ -8,6 +8,9 @@ internal sealed record MilestoneLayout(Milestone Milestone, int Side)
 {
     private const float Aside = 335, CardWidth = 350;
 
+    /// <summary>Keeps a stack of cards clear of the claim button above it.</summary>
+    private const float StackDrop = 50;
+
     public ScreenObject Segment() =>
         Ui.Picture("Kit/Pill", 176, 84).Named($"Milestone{Milestone.Trophies}").At(0, Milestone.Height).Holding(
             Ui.Icon("Icons/Trophy", 64).At(-42, 1),
@@ -29,7 +32,7 @@ internal sealed record MilestoneLayout(Milestone Milestone, int Side)
     /// <summary>A milestone without a box has its card where the box would stand.</summary>
     public ScreenObject Unlocks() =>
         (Milestone.Unlocks.Length > 0 ? Ui.Column("Cards", 22, [.. Milestone.Unlocks.Select(Card)]) : Treasure(Milestone.Box!.Prize))
-            .At((Milestone.Box is null ? Side : -Side) * Aside, Milestone.Height);
+            .At((Milestone.Box is null ? Side : -Side) * Aside, Milestone.Height - (Milestone.Unlocks.Length > 1 ? StackDrop : 0));
 
     private static ScreenObject PrizeTag(Prize prize) =>
         Ui.Picture("Kit/Pill", 220, 68).Holding(
@@ -46,7 +49,7 @@ internal sealed record MilestoneLayout(Milestone Milestone, int Side)
     private static ScreenObject Card(Unlock unlock) => unlock switch
     {
         Unlock.Event paid => Ui.Picture($"Events/{paid.ThemeName}", CardWidth, 168)
-            .Holding(Ui.Text("New event", TextStyles.Caption with { Size = 34 }, 300, 48).At(0, -66)),
+            .Holding(Ui.Text("New event", TextStyles.Caption with { Size = 34 }, 300, 48).At(0, -76)),
         Unlock.Avatars avatars => Showcase($"{avatars.Last - avatars.First + 1} avatars", 96,
             ProfileLayout.Avatars.Skip(avatars.First).Take(3).Select(avatar => Cameo(avatar.Path, 124))),
         Unlock.Studio studio => Showcase(studio.Name, 146, studio.Samples.Select(path =>

@@ -33,9 +33,9 @@ internal static class RoadLayout
             .At(0, -(Top + Bottom) / 2)).Sized(Stage.Width, Top - Bottom);
 
         var panel = Ui.Group("RoadMap",
-            Ui.Scroll("Map", Axis.Vertical, Stage.Width, Stage.Height, content).As(out var map),
+            Ui.Scroll("Map", Axis.Vertical, Stage.Width, Stage.Height, content).As(out var map)
+                .Holding(Ui.Effect("Twinkles", Effects.Twinkles, playWhenShown: true)),
             Ui.Group("Body", TopBar().As(out var topBar), WalletBars().As(out var bars)).At(0, 340),
-            Ui.Effect("Twinkles", Effects.Twinkles, playWhenShown: true),
             Ui.Effect("CashFly", Effects.Flying(Currency.Cash)).Hidden().As(out var cashFly),
             Ui.Effect("GemFly", Effects.Flying(Currency.Gems)).Hidden().As(out var gemFly));
         map.Get<ScrollView>().Position = 0;

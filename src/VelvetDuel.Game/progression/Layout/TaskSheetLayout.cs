@@ -45,7 +45,7 @@ internal static class TaskSheetLayout
         Ui.Picture("Kit/Row", 900, 336).Named(task.Claimed.Key).Hidden().Holding(
             Ui.Group("Card",
                 Ui.Picture("Tasks/Medallion", 236, 272).At(-316, 2).Holding(Emblem(task.Picture).At(0, 18)),
-                Ui.Text(task.Caption, TextStyles.InkHeading with { Size = 42, Align = SKTextAlign.Left }, 340, 170).At(-8, 52),
+                Ui.Text(task.Caption, TextStyles.InkHeading with { Size = 40, Align = SKTextAlign.Left }, 340, 170).At(-8, 52),
                 Ui.Picture("Kit/Well", 240, 288).At(PrizeX, 4).Holding(
                     Ui.Icon("Kit/Glow", 240).At(0, 70),
                     Ui.Text("Reward", TextStyles.Ink with { Size = 36 }, 200, 50).At(0, -88))),

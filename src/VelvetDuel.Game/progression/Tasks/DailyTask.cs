@@ -32,7 +32,7 @@ public sealed record DailyTask(int Slot, TaskCounter Counter, Prize Prize, strin
         new(2, UseNecklace, Gems(30), "Wear a necklace in 3 contests", "Tiles/Faces/Necklace", [0.35f, 0.65f, 1]),
         new(3, Comp6Game, Cash(500), "Finish 6 contests", "Icons/Medal", [0.16f, 0.32f, 0.48f, 0.64f, 0.8f, 1]),
 
-        new(1, UseTop, Cash(250), "Wear a top in an Office contest", "Icon/DressesFolder/OfficeTS/OfficeTop/OfficeTop_4"),
+        new(1, UseTop, Cash(250), "Wear a top in an Office contest", "Icon/DressesFolder/OfficeTS/OfficeTop/OfficeTop_1"),
         new(2, Gem150, Cash(750), "Win 150 gems in contests", "Store/Gems4"),
         new(3, Win4GamesR, Gems(45), "Win 4 contests", "Icons/Trophy"),
 
