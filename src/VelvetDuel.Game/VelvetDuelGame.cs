@@ -1,4 +1,5 @@
 using VelvetDuel.Game.Hub;
+using VelvetDuel.Game.TileMatch;
 
 namespace VelvetDuel.Game;
 
@@ -14,6 +15,8 @@ public static class VelvetDuelGame
         [ScreenName.Loading] = LoadingLayout.Build,
 
         [ScreenName.Hub] = HubLayout.Build,
+
+        [ScreenName.TileMatch] = TileMatchLayout.Build,
     };
 
     /// <summary>Makes a game that shows its first screen after one step.</summary>
