@@ -17,7 +17,7 @@ public static class EndPanelsLayout
     public static ScreenObject Win(out ScreenObject reward)
     {
         var popUp = Ui.PopUp("WinPopUp", 920, 1120,
-            Ui.Icon("Win", 900).At(0, 570),
+            Ui.Icon("Win", 900).Named("Banner").At(0, 570),
             Ui.Picture("Kit/Rays", 520, 520).Tinted(Palette.Gold).At(-170, 240),
             Ui.Icon("Store/Cash4", 330).At(-170, 240),
             Ui.Text("Reward", TextStyles.InkHeading, 300, 70).At(190, 310),

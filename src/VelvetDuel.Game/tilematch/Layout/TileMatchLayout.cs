@@ -13,7 +13,7 @@ public static class TileMatchLayout
     private const float BoardScale = 0.88f;
 
     private static readonly Vector2 TileSize = new(138, 150);
-    private static readonly Vector2 TrayPlace = new(0, -790);
+    private static readonly Vector2 TrayPlace = new(0, -836);
     private static readonly SKColor Covered = new(0xFF9A82AE);
     private static readonly ParticleStyle Vanishing = Effects.StarBurst with
     {
@@ -23,17 +23,18 @@ public static class TileMatchLayout
         Speed = (120, 620),
     };
 
-    public static ScreenObject Build()
+    public static ScreenObject Build() => Build(ContentLibrary.Shared.Levels.All);
+
+    public static ScreenObject Build(IReadOnlyList<Level> levels)
     {
-        var content = ContentLibrary.Shared.Levels;
-        var faces = content.Faces.Select(Resources.Sprite).ToList();
+        var faces = ContentLibrary.Shared.Levels.Faces.Select(Resources.Sprite).ToList();
         var slots = AlongTheBar("Slots", () => Ui.Picture("Kit/WellDark", TileSize.X - 4, TileSize.Y - 6));
         var sparkles = AlongTheBar("Sparkles", () => Ui.Effect("Sparkle", Vanishing));
 
         var canvas = Ui.Canvas("Canvas", 0,
             Ui.Picture("Scenes/Vanity", Stage.Width, Stage.Height),
             Ui.Effect("Twinkles", Effects.Twinkles, playWhenShown: true),
-            Ui.Picture("Kit/PanelPlum", 980, 212).At(TrayPlace),
+            Ui.Picture("Kit/PanelPlum", 970, 196).At(TrayPlace),
             slots,
             Ui.Group("Mirror",
                 Ui.Group("GameBoard").As(out var board),
@@ -41,17 +42,17 @@ public static class TileMatchLayout
                 Ui.Group("Samples", faces.Select(Tile)).Hidden()).At(0, 84).Scaled(BoardScale),
             sparkles,
             Ui.RoundButton("Home", Tone.Plum, 116, () => Match3.instance.Home_Btn()).At(-450, HeaderY),
-            Ui.Ribbon("Level", 480).At(-60, HeaderY - 8).As(out var heading),
+            Ui.Ribbon("Level", 460).At(0, HeaderY - 8).As(out var heading),
             EndPanelsLayout.Lose().As(out var losePanel),
             EndPanelsLayout.Win(out var reward).As(out var winPanel),
-            Ui.WalletBar(Econmy.Coins, width: 260).At(385, HeaderY));
+            Ui.WalletBar(Econmy.Coins, width: 250).At(395, HeaderY));
 
         return Ui.Group(ScreenName.TileMatch, canvas, Ui.Group("Sounds", TileSounds.All.Select(sound => sound.Build()))).With(
             new Econmy { perLevelRewardCoins = 50 },
             new SlotController { slots = slots.Children, Sparkles = sparkles.Children },
             new Match3
             {
-                levels = content.All,
+                levels = levels,
                 pieces = faces,
                 gameBoard = board,
                 nodePiece = () => Tile(null),
