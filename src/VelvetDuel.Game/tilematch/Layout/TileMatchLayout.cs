@@ -10,11 +10,11 @@ public static class TileMatchLayout
     private const float HeaderY = 858;
 
     /// <summary>Fits the widest board into the mirror. The tray shares it, since tiles keep their size there.</summary>
-    private const float BoardScale = 0.88f;
+    private const float BoardScale = 0.86f;
 
     private static readonly Vector2 TileSize = new(138, 150);
     private static readonly Vector2 TrayPlace = new(0, -836);
-    private static readonly SKColor Covered = new(0xFF9A82AE);
+    private static readonly SKColor Covered = new(0xFFB498C6);
     private static readonly ParticleStyle Vanishing = Effects.StarBurst with
     {
         Burst = 14,
@@ -34,7 +34,7 @@ public static class TileMatchLayout
         var canvas = Ui.Canvas("Canvas", 0,
             Ui.Picture("Scenes/Vanity", Stage.Width, Stage.Height),
             Ui.Effect("Twinkles", Effects.Twinkles, playWhenShown: true),
-            Ui.Picture("Kit/PanelPlum", 970, 196).At(TrayPlace),
+            Ui.Picture("Kit/PanelPlum", 950, 192).At(TrayPlace),
             slots,
             Ui.Group("Mirror",
                 Ui.Group("GameBoard").As(out var board),
@@ -42,7 +42,7 @@ public static class TileMatchLayout
                 Ui.Group("Samples", faces.Select(Tile)).Hidden()).At(0, 84).Scaled(BoardScale),
             sparkles,
             Ui.RoundButton("Home", Tone.Plum, 116, () => Match3.instance.Home_Btn()).At(-450, HeaderY),
-            Ui.Ribbon("Level", 460).At(0, HeaderY - 8).As(out var heading),
+            Ui.Ribbon("Level", 440).At(0, HeaderY - 8).As(out var heading),
             EndPanelsLayout.Lose().As(out var losePanel),
             EndPanelsLayout.Win(out var reward).As(out var winPanel),
             Ui.WalletBar(Econmy.Coins, width: 250).At(395, HeaderY));
