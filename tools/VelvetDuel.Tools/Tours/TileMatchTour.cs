@@ -22,8 +22,8 @@ internal static class TileMatchTour
             tour.Shoot(game, "intro");
             game.AwaitBoard();
             tour.After(game, "late-board");
-            game.PlayTilesGreedily(taps: 22);
-            game.Wait(0.55f);
+            game.PlayTilesGreedily(taps: 26);
+            game.Wait(0.75f);
             tour.Shoot(game, "in-play");
             game.PlayTilesBadly();
             tour.After(game, "lose");
