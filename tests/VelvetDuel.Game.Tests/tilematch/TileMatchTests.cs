@@ -63,7 +63,8 @@ public class TileMatchTests
 
         game.Wait(2);
         Assert.Equal((!completes, completes ? 4 : 7), (game.Shows("LosePanel"), Bar.slotObjs.Count));
-        Assert.All(Bar.slotObjs.Zip(Bar.slots), it => Assert.Equal(0, Vector2.Distance(it.First.Owner.Position, it.Second.Position), 0.001f));
+        foreach (var (tile, slot) in Bar.slotObjs.Zip(Bar.slots))
+            Assert.Equal(0, Vector2.Distance(tile.Owner.Position, slot.Position), 0.001f);
         Assert.Equal(0, game.Save.GetInt("levels"));
     }
 

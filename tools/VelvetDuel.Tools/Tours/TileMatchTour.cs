@@ -22,9 +22,11 @@ internal static class TileMatchTour
             tour.Shoot(game, "intro");
             game.AwaitBoard();
             tour.After(game, "late-board");
-            game.PlayTilesGreedily(taps: 26);
-            game.Wait(0.75f);
-            tour.Shoot(game, "in-play");
+        }
+        using (var game = Playthrough.At(ScreenName.TileMatch, () => Match3.NextLevel.Value = 9))
+        {
+            game.PlayTilesGreedily(taps: 11);
+            tour.After(game, "in-play");
             game.PlayTilesBadly();
             tour.After(game, "lose");
         }
