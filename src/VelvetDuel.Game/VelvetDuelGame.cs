@@ -1,3 +1,4 @@
+using VelvetDuel.Game.Contest;
 using VelvetDuel.Game.Hub;
 using VelvetDuel.Game.TileMatch;
 
@@ -15,6 +16,8 @@ public static class VelvetDuelGame
         [ScreenName.Loading] = LoadingLayout.Build,
 
         [ScreenName.Hub] = HubLayout.Build,
+
+        [ScreenName.Results] = ResultsLayout.Build,
 
         [ScreenName.TileMatch] = TileMatchLayout.Build,
     };
