@@ -9,6 +9,7 @@ internal sealed class Tour(string folder, string name)
     private static readonly (string Name, Action<Tour> Walk)[] Legs =
     [
         ("shell", ShellTour.Walk),
+        ("hub", HubTour.Walk),
     ];
 
     public static int Run(string folder, string? only)
@@ -17,6 +18,14 @@ internal sealed class Tour(string folder, string name)
         if (legs.Count == 0) Console.Error.WriteLine($"The tours are: {string.Join(", ", Legs.Select(leg => leg.Name))}.");
         Parallel.ForEach(legs, new() { MaxDegreeOfParallelism = 3 }, leg => leg.Walk(new(folder, leg.Name)));
         return legs.Count > 0 ? 0 : 2;
+    }
+
+    /// <summary>Taps some buttons, lets things settle, and takes the picture.</summary>
+    public void After(Playthrough game, string what, params string[] taps)
+    {
+        foreach (var button in taps) game.Tap(button);
+        game.Wait(1.3f);
+        Shoot(game, what);
     }
 
     /// <summary>Writes the frame as NAME-what.png, and points out what is too small to read or to press.</summary>
