@@ -27,7 +27,7 @@ internal static class ThemeSheets
     private static readonly (string Name, string[] Outfits)[] Themes =
     [
         ("Beach", [$"BeachDress BeachObj1? BeachObj2? BeachObj3? {Everyday}"]),
-        ("Prom", [$"PromDress CapAcc? {Everyday}"]),
+        ("Prom", [$"PromDress {Everyday}"]),
         ("StreetGirl", [$"StreetTop StreetBottom CapAcc? {Everyday}", $"StreetDress ScarfAcc? {Everyday}"]),
         ("Office", [$"OfficeTop OfficeBottom {Everyday}", $"OfficeDress ScarfAcc? {Everyday}"]),
         ("Sports", [$"SportsTop SportsBottom CapAcc? {Everyday}"]),
