@@ -1,3 +1,4 @@
+using VelvetDuel.Game.Contest;
 using VelvetDuel.Game.Hub;
 
 namespace VelvetDuel.Game;
@@ -14,6 +15,8 @@ public static class VelvetDuelGame
         [ScreenName.Loading] = LoadingLayout.Build,
 
         [ScreenName.Hub] = HubLayout.Build,
+
+        [ScreenName.Results] = ResultsLayout.Build,
     };
 
     /// <summary>Makes a game that shows its first screen after one step.</summary>
