@@ -72,7 +72,8 @@ public sealed partial class WheelManager : Component
     private IEnumerable<Wait> AnimateSpin(float spinTime, WheelItem winningItem)
     {
         var angle = winningItem.itemObject.Rotation;
-        Log.Debug($"Winning item: {winningItem.itemType}{winningItem.prefix}{winningItem.itemValue}{winningItem.affix}\nTarget angle: {angle}");
+        Log.Debug($"Winning item: {winningItem.itemType}{winningItem.prefix}{winningItem.itemValue}{winningItem.affix}"
+            + $"\nTarget angle: {angle}");
         if (spinCurves.Count == 0)
         {
             Log.Warning("No spin animation curves defined! Creating and using an example curve...");
