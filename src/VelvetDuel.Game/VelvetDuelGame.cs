@@ -1,4 +1,5 @@
 using VelvetDuel.Game.Hub;
+using VelvetDuel.Game.Studio;
 
 namespace VelvetDuel.Game;
 
@@ -14,6 +15,7 @@ public static class VelvetDuelGame
         [ScreenName.Loading] = LoadingLayout.Build,
 
         [ScreenName.Hub] = HubLayout.Build,
+        [ScreenName.Studio] = StudioLayout.Build,
     };
 
     /// <summary>Makes a game that shows its first screen after one step.</summary>

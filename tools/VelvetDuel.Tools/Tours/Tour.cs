@@ -10,6 +10,7 @@ internal sealed class Tour(string folder, string name)
     [
         ("shell", ShellTour.Walk),
         ("hub", HubTour.Walk),
+        ("studio", StudioTour.Walk),
     ];
 
     public static int Run(string folder, string? only)
