@@ -1,3 +1,4 @@
+using VelvetDuel.Game.Contest;
 using VelvetDuel.Game.Hub;
 using VelvetDuel.Game.Studio;
 
@@ -16,6 +17,8 @@ public static class VelvetDuelGame
 
         [ScreenName.Hub] = HubLayout.Build,
         [ScreenName.Studio] = StudioLayout.Build,
+
+        [ScreenName.Results] = ResultsLayout.Build,
     };
 
     /// <summary>Makes a game that shows its first screen after one step.</summary>

@@ -12,6 +12,9 @@ switch (args)
     case ["sheets", var folder, .. var name] when name.Length <= 1:
         return Sheets.Run(folder, name.FirstOrDefault() ?? "");
 
+    case ["bench"]:
+        return Bench.Run();
+
     default:
         Console.Error.WriteLine("""
             Velvet Duel's tools. None touches the player's save.

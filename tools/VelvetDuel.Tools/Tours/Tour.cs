@@ -11,6 +11,7 @@ internal sealed class Tour(string folder, string name)
         ("shell", ShellTour.Walk),
         ("hub", HubTour.Walk),
         ("studio", StudioTour.Walk),
+        ("results", ResultsTour.Walk),
     ];
 
     public static int Run(string folder, string? only)

@@ -21,7 +21,7 @@ public static class DressUpLayout
     private static ScreenObject SideGroup(IReadOnlyList<Category> categories, int index)
     {
         var pitch = (Height - 44) / categories.Count;
-        return Ui.Grid($"SideGroup{index}", 1, new(112, pitch), categories.Select(category => CategoryButton(category, pitch - 14))).Hidden();
+        return Ui.Grid($"SideGroup{index}", 1, new(112, pitch), categories.Select(it => CategoryButton(it, pitch - 14))).Hidden();
     }
 
     private static ScreenObject CategoryButton(Category category, float height)
@@ -48,7 +48,8 @@ public static class DressUpLayout
     private static ScreenObject List(Category category, Variant variant, float height)
     {
         var (handler, press) = Handler(category, variant);
-        var items = Ui.Grid("Items", 1, new(ItemLayout.Size + 20), variant.Items.Select(item => ItemLayout.Box(item, press)));
+        var box = category == Category.Dress || category == Category.Skin ? ItemLayout.Tall : ItemLayout.Square;
+        var items = Ui.Grid("Items", 1, box * 1.07f, variant.Items.Select(item => ItemLayout.Box(item, box, press)));
         items.Size += new Vector2(0, 16);
         return Ui.Scroll($"{variant.Catalogues[0]}List", Axis.Vertical, 264, height, items.With(handler));
     }
