@@ -16,6 +16,7 @@ public static class VelvetDuelGame
         [ScreenName.Loading] = LoadingLayout.Build,
 
         [ScreenName.Hub] = HubLayout.Build,
+
         [ScreenName.Studio] = StudioLayout.Build,
 
         [ScreenName.Results] = ResultsLayout.Build,

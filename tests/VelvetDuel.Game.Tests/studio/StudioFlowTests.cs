@@ -18,7 +18,6 @@ public class StudioFlowTests
 
         game.Tap("Exit");
         game.Tap("Leave");
-        game.Tap("Stay");
         game.WaitForScreen(ScreenName.Hub);
         Assert.DoesNotContain(Music.StudioName, game.Ears.Looping);
     }

@@ -6,7 +6,7 @@ namespace VelvetDuel.Game.Studio;
 public static class DressUpLayout
 {
     private const float Y = -72, Height = 1452, RailX = -473, ItemsX = -271;
-    private const float ListHeight = 1338, ListY = -42, ListGap = 28;
+    private const float ListHeight = 1338, ListY = -42, ListGap = 28, ListMargin = 16;
     private const float HintScale = 0.4523726f;
 
     public static ScreenObject Build(string? theme) =>
@@ -15,6 +15,7 @@ public static class DressUpLayout
                 .Holding(Category.SideGroups.Select(SideGroup)),
             Ui.Picture("Studio/Cabinet", 284, Height).At(ItemsX, Y).Blocking(),
             Ui.Group("MainDU_Panels", Category.All.Select(category => Panel(category, theme))).At(ItemsX, Y),
+            Ui.Picture("Kit/Glow", 560, 300).Tinted(Palette.Night).At(-336, 738),
             StudioLayout.Title(theme, 380).At(-336, 738),
             Ui.Button("Make-up", "Icons/Makeup", Tone.Berry, 396, 140, () => GamePlay.Makeup_Btn()).At(-330, -876));
 
@@ -48,9 +49,12 @@ public static class DressUpLayout
     private static ScreenObject List(Category category, Variant variant, float height)
     {
         var (handler, press) = Handler(category, variant);
-        var box = category == Category.Dress || category == Category.Skin ? ItemLayout.Tall : ItemLayout.Square;
-        var items = Ui.Grid("Items", 1, box * 1.07f, variant.Items.Select(item => ItemLayout.Box(item, box, press)));
-        items.Size += new Vector2(0, 16);
+        var box = category == Category.Dress ? ItemLayout.Tall : ItemLayout.Square;
+        var boxes = variant.Items.Select(item => ItemLayout.Box(item, box, press)).ToList();
+
+        // A short list spreads out to fill the cabinet.
+        var items = Ui.Grid("Items", 1, new(box.X, Math.Max(box.Y * 1.07f, (height - ListMargin) / boxes.Count)), boxes);
+        items.Size += new Vector2(0, ListMargin);
         return Ui.Scroll($"{variant.Catalogues[0]}List", Axis.Vertical, 264, height, items.With(handler));
     }
 

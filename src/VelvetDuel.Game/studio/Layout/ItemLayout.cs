@@ -5,12 +5,12 @@ namespace VelvetDuel.Game.Studio;
 /// <summary>The box in which an item is offered.</summary>
 public static class ItemLayout
 {
-    public static readonly Vector2 Square = new(238), Tall = new(238, 304);
+    public static readonly Vector2 Square = new(238), Tall = new(238, 288);
 
     public static ScreenObject Box(WardrobeItem item, Vector2 size, Action press)
     {
         var box = Ui.Picture(WardrobeButton.UnselectedBox, size.X, size.Y).Named(item.Name).OnClick(press).Holding(
-            Ui.Group("Icon", Ui.Icon(item.Icon.Path, size.Y - 26)).Sized(size.X - 24, size.Y).At(0, 2).With(new ClipArea()),
+            Ui.Icon(item.Icon.Path, size.Y - 28).Named("Icon").At(0, 2).Set(icon => icon.Image.CornerRadius = 30),
             Ui.Icon("Icons/TickBadge", 62).At(size / 2 - new Vector2(36)).Undrawn(),
             Badge(item, size).As(out var badge),
             PendingMarker(size));
