@@ -1,6 +1,7 @@
 using VelvetDuel.Game.Contest;
 using VelvetDuel.Game.Hub;
 using VelvetDuel.Game.Studio;
+using VelvetDuel.Game.TileMatch;
 
 namespace VelvetDuel.Game;
 
@@ -20,6 +21,8 @@ public static class VelvetDuelGame
         [ScreenName.Studio] = StudioLayout.Build,
 
         [ScreenName.Results] = ResultsLayout.Build,
+
+        [ScreenName.TileMatch] = TileMatchLayout.Build,
     };
 
     /// <summary>Makes a game that shows its first screen after one step.</summary>

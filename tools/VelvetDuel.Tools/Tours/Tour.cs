@@ -12,6 +12,7 @@ internal sealed class Tour(string folder, string name)
         ("hub", HubTour.Walk),
         ("studio", StudioTour.Walk),
         ("results", ResultsTour.Walk),
+        ("tilematch", TileMatchTour.Walk),
     ];
 
     public static int Run(string folder, string? only)
