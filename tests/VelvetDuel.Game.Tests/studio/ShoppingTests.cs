@@ -98,7 +98,8 @@ public class ShoppingTests
     private static Playthrough Reopen(Playthrough game, string theme)
     {
         game.Dispose();
-        var again = new Playthrough(new() { Screen = ScreenName.Studio, Save = game.Save, Arrange = () => GameManager.Instance.ThemeName = theme });
+        var setup = new Setup { Screen = ScreenName.Studio, Save = game.Save, Arrange = () => GameManager.Instance.ThemeName = theme };
+        var again = new Playthrough(setup);
         again.AwaitStudio();
         return again;
     }

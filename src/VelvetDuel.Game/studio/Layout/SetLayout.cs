@@ -43,7 +43,8 @@ public sealed record SetLayout(ScreenObject Room, ScreenObject Backdrop, Figure 
         var (fit, window, y) = (FrameFit.For(Stage.Height, Stage.Width), new Vector2(860, 1040), 3.2f);
         return new(
             Ui.Dim("DimSM").InPixels().Order(MaskDimOrder),
-            Ui.Picture("Kit/Panel", window.X + 50, window.Y + 50).Named("WhiteScreen").InPixels().At(fit.X, y).Order(MaskWhiteOrder).Hidden(),
+            Ui.Picture("Kit/Panel", window.X + 50, window.Y + 50).Named("WhiteScreen").InPixels()
+                .At(fit.X, y).Order(MaskWhiteOrder).Hidden(),
             Ui.Group("ObjectMasking",
                 BackdropPicture("BackdropCopy").Set(copy => copy.Image.Masking = Masking.InsideMask).Order(MaskBackdropOrder).Hidden(),
                 Ui.Picture("Studio/Rim", window.X, window.Y).Named("Frame").InPixels().TrueAtScale(fit.ScaleX, 1).At(0, y)

@@ -49,7 +49,8 @@ public static class StudioLayout
                 PopUpsLayout.Build().As(out var popUps),
                 RunwayOverlay(theme).Holding(loading.Caption, loading.Bar).Hidden().As(out var overlay),
                 Ui.Group("Shield").FullScreen().Blocking().As(out var shield)).As(out var topCanvas),
-            Ui.Picture("Scenes/Curtain", Stage.Width, Stage.Height).Named("DarkScreen").InPixels().Order(CoverOrder).Faded(0).As(out var cover),
+            Ui.Picture("Scenes/Curtain", Stage.Width, Stage.Height).Named("DarkScreen").InPixels()
+                .Order(CoverOrder).Faded(0).As(out var cover),
             ContestLayout.Build(),
             Ui.Sounds<StudioSound>("SoundsObject", out var sounds),
             Ui.Sounds<ItemSound>("Obj_Sound", out var itemSounds),
