@@ -11,6 +11,7 @@ internal sealed class Tour(string folder, string name)
         ("shell", ShellTour.Walk),
         ("hub", HubTour.Walk),
         ("progression", ProgressionTour.Walk),
+        ("studio", StudioTour.Walk),
         ("results", ResultsTour.Walk),
         ("tilematch", TileMatchTour.Walk),
     ];
