@@ -42,7 +42,8 @@ public sealed record PrizeBox(int Number, float Fill, Prize Prize)
 public abstract record Unlock
 {
     public static readonly Studio Earrings = new("Earrings", "Icon/EarringFolder/Earring_28", "Icon/EarringFolder/Earring_1");
-    public static readonly Studio Accessories = new("Accessories", "Tiles/Faces/Hat", "Tiles/Faces/Sunglasses");
+    public static readonly Studio Accessories =
+        new("Accessories", "Icon/AccessoriesFold/BeachAcc/BeachObj1_1", "Icon/AccessoriesFold/FairyAcc/WingsFairy_1");
     public static readonly Studio Lenses = new("Lenses", "Icon/MakeupFolder/Lense/Lense_1", "Icon/MakeupFolder/Lense/Lense_2");
     public static readonly Studio Necklaces = new("Necklaces", "Icon/NecklaceFold/Necklace_3", "Icon/NecklaceFold/Necklace_6");
     public static readonly Studio Eyelashes =

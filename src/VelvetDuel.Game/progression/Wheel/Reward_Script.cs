@@ -103,7 +103,9 @@ public sealed class Reward_Script : DailyTimer
     private IEnumerable<Wait> Cross_Wait()
     {
         yield return Seconds(0.17f);
-        Offer?.ScaleTo(0, 0.3f, Ease.InQuad);
+        // Both, because the timer may have granted a new spin while the come-back text was showing.
+        SpinBtn.ScaleTo(0, 0.3f, Ease.InQuad);
+        BackText.ScaleTo(0, 0.3f, Ease.InQuad);
         yield return Seconds(0.15f);
         Wheel[3].Label.Enabled = Wheel[4].Label.Enabled = false;
         Sounds_Spin.Play(WheelSound.Close);
