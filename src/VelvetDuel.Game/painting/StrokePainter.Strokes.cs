@@ -24,7 +24,7 @@ public abstract partial class StrokePainter
     /// <summary>Draws a round-ended line between two canvas pixels, into the canvas unless another texture is named.</summary>
     public void VectorGraphicDraw(Vector2 current, Vector2 prev, bool drawOutside, RenderTexture? into = null)
     {
-        if ((into ?? m_rt) is not { } target || PenMaterial is not { } material) return;
+        if (!CanDraw || (into ?? m_rt) is not { } target || PenMaterial is not { } material) return;
         if (!(Vector2.Distance(prev, current) > 0))
         {
             PenRests();
@@ -39,7 +39,7 @@ public abstract partial class StrokePainter
     /// <summary>Stamps the pen along the way between two canvas pixels. The end is left for the next segment to stamp.</summary>
     public void LerpDraw(Vector2 current, Vector2 prev, bool drawOutside, RenderTexture? into = null)
     {
-        if ((into ?? m_rt) is not { } target || PenMaterial is not { } material || Pen is not { } pen) return;
+        if (!CanDraw || (into ?? m_rt) is not { } target || PenMaterial is not { } material || Pen is not { } pen) return;
         var size = pen.Size * brushScale;
         var (distance, spacing) = (Vector2.Distance(prev, current), Math.Min(size.X, size.Y) * drawLerpDamp);
         if (spacing < LeastSpacing) return;

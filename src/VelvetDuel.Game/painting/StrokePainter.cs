@@ -67,6 +67,8 @@ public abstract partial class StrokePainter : Component
 
     protected abstract Vector2 CanvasSize { get; }
 
+    protected virtual bool CanDraw => isInited;
+
     protected bool DrawsLines => PaintStyle is Style.Line or Style.ColourfulLine;
 
     /// <summary>Makes the canvas ready, once.</summary>

@@ -2,10 +2,11 @@ using SkiaSharp;
 
 namespace VelvetDuel.Runtime;
 
-/// <summary>Shows a mesh in a material.</summary>
+/// <summary>Shows a mesh in a material. A rectangle that faces the eye is drawn as a plain picture, anything else is lit.</summary>
 public sealed class MeshRenderer : Visual
 {
     private readonly ShadedImage shaded = new();
+    private LitMesh? lit;
 
     public Mesh? Mesh { get; set; }
 
@@ -23,7 +24,14 @@ public sealed class MeshRenderer : Visual
         if (Mesh is null || Material is null) return;
         shaded.Refresh(new(Material));
         var culled = (CullMode)Material.GetFloat(ShaderProperty.CullMode, (int)CullMode.Back);
-        if (Mesh.QuadSize is { } size && culled != CullMode.Front) shaded.Draw(painter, placement, size.Centred(), Color);
+        var turn = Turntable.TurnOf(Owner);
+        if (Mesh.QuadSize is { } size && turn.IsIdentity)
+        {
+            if (culled != CullMode.Front) shaded.Draw(painter, placement, size.Centred(), Color);
+            return;
+        }
+        if (lit?.Mesh != Mesh) lit = new(Mesh);
+        lit.Draw(painter.Canvas, painter.Tinting(Color, placement.Alpha), shaded, turn, culled);
     }
 
     protected override void Removed() => shaded.Dispose();
