@@ -17,6 +17,7 @@ public sealed class ContentLibrary : IResourceSource
         Wardrobe = new(Path.Combine(root, "wardrobe"));
         shelves = [Pictures, Wardrobe];
         sounds = new(Path.Combine(root, "sounds"));
+        Levels = new(Path.Combine(root, "levels"), Pictures.Paths);
     }
 
     public static ContentLibrary Shared => Loaded.Value;
@@ -24,6 +25,8 @@ public sealed class ContentLibrary : IResourceSource
     public PictureFolder Pictures { get; }
 
     public Wardrobe Wardrobe { get; }
+
+    public LevelFolder Levels { get; }
 
     public IEnumerable<string> SpritePaths => shelves.SelectMany(shelf => shelf.Paths);
 

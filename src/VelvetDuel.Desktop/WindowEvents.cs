@@ -10,6 +10,8 @@ internal static class WindowEvents
     public static unsafe bool Pump(GameWindow window, Engine engine)
     {
         window.TakesText = engine.Keyboard.Focus is not null;
+        if (engine.Pointer.CursorVisible != SDL_CursorVisible())
+            _ = engine.Pointer.CursorVisible ? SDL_ShowCursor() : SDL_HideCursor();
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {

@@ -1,4 +1,6 @@
+using VelvetDuel.Game.Contest;
 using VelvetDuel.Game.Hub;
+using VelvetDuel.Game.TileMatch;
 
 namespace VelvetDuel.Game;
 
@@ -14,6 +16,10 @@ public static class VelvetDuelGame
         [ScreenName.Loading] = LoadingLayout.Build,
 
         [ScreenName.Hub] = HubLayout.Build,
+
+        [ScreenName.Results] = ResultsLayout.Build,
+
+        [ScreenName.TileMatch] = TileMatchLayout.Build,
     };
 
     /// <summary>Makes a game that shows its first screen after one step.</summary>

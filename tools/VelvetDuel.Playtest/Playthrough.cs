@@ -53,6 +53,8 @@ public sealed partial class Playthrough : IDisposable
 
     public float FrameSeconds { get; set; }
 
+    public event Action? Stepping;
+
     /// <summary>Runs after every step: a rule to check, or a window to draw in.</summary>
     public event Action? Stepped;
 
@@ -76,6 +78,7 @@ public sealed partial class Playthrough : IDisposable
     public void Step(float seconds)
     {
         Clock.Now = Clock.Now.AddSeconds(seconds);
+        Stepping?.Invoke();
         Engine.Step(seconds);
         Stepped?.Invoke();
         ThrowIfTroubled();

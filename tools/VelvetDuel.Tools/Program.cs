@@ -15,6 +15,9 @@ switch (args)
     case ["demo", .. var name] when name.Length <= 1:
         return Demo.Run(name.FirstOrDefault() ?? "");
 
+    case ["bench"]:
+        return Bench.Run();
+
     default:
         Console.Error.WriteLine("""
             Velvet Duel's tools. None touches the player's save.

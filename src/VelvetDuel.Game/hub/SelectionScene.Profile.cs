@@ -21,7 +21,7 @@ public sealed partial class SelectionScene
     /// <summary>The avatar picker. Its child 1 is the caption that tells of the next unlock.</summary>
     public required ScreenObject AvatarPanel { get; init; }
 
-    /// <summary>Its content holds the avatar buttons: child 0 of each is the picture, child 1 the lock.</summary>
+    /// <summary>Its content holds the avatar buttons: child 0 of each is the picture, 1 the lock and 2 the tick.</summary>
     public required ScrollView AvatarScroll { get; init; }
 
     public required TextField EditField { get; init; }
@@ -123,7 +123,11 @@ public sealed partial class SelectionScene
     private void ShowAvatar()
     {
         var avatar = ProfileAvatar.Sprite = IconAvatar.Sprite = Profile.PlayerAvatar;
-        foreach (var button in AvatarScroll.Content.Children) button.SetSprite(button[0].Sprite == avatar ? ChosenFrame : PlainFrame);
+        foreach (var button in AvatarScroll.Content.Children)
+        {
+            var chosen = button[2].Active = button[0].Sprite == avatar;
+            button.SetSprite(chosen ? ChosenFrame : PlainFrame);
+        }
     }
 
     private IEnumerable<Wait> Wait_CrossProfile()

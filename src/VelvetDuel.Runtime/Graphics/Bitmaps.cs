@@ -43,6 +43,10 @@ public static class Bitmaps
         return right > left ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
     }
 
+    /// <summary>Whether it hides what is behind it. Seams between shapes may let a trace through, which nobody would see.</summary>
+    public static bool IsOpaque(this SKBitmap bitmap) =>
+        !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, 0xEFFFFFFFu);
+
     public static void SavePng(this SKBitmap bitmap, string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);

@@ -9,6 +9,7 @@ public sealed class Image(Sprite? sprite = null) : Visual
 {
     private float lastScale;
     private RasterWish wish;
+    private Sprite? drawn;
 
     public Sprite? Sprite { get; set; } = sprite;
 
@@ -26,6 +27,9 @@ public sealed class Image(Sprite? sprite = null) : Visual
     public Vector2 Offset { get; set; }
 
     public float CornerRadius { get; set; }
+
+    /// <summary>For pictures that are slow to draw: until a new sprite's bitmap is ready the old one stays, and no frame waits.</summary>
+    public bool MayBeLate { get; set; }
 
     /// <summary>Drawn in the sprite's stead for a while: a button's pressed or disabled look.</summary>
     internal Sprite? Substitute { get; set; }
@@ -55,14 +59,23 @@ public sealed class Image(Sprite? sprite = null) : Visual
         var scale = (placement with { ToPixels = sheetToPixels }).PixelsPerUnit;
         if (!Matrix3x2.Invert(sheetToPixels, out var pixelsToSheet)) return;
 
-        wish = new(scale, pixelsToSheet.Map(placement.Viewport), lastScale == 0 || MathF.Abs(scale / lastScale - 1) < 0.002f);
+        var steady = lastScale == 0 || MathF.Abs(scale / lastScale - 1) < 0.002f;
+        wish = new(scale, pixelsToSheet.Map(placement.Viewport), steady, MayBeLate);
         lastScale = scale;
         sprites.Want(shown, wish);
     }
 
+    protected internal override bool HidesStage(SpriteCache sprites, in Placement placement) =>
+        wish.Scale > 0 && Shown is { } shown && placement.ToPixels.M12 == 0 && Fill >= 1 && CornerRadius == 0
+        && SKRect.Inflate(placement.ToPixels.Map(Frame(shown)), 0.5f, 0.5f).Contains(placement.Viewport)
+        && sprites.Find(shown, wish) is { IsOpaque: true } raster && raster.Area.Size == new SKSize(shown.Size.X, shown.Size.Y);
+
     protected internal override void Draw(Painter painter, in Placement placement)
     {
-        if (Fill <= 0 || wish.Scale == 0 || Shown is not { } shown || painter.Sprites.Find(shown, wish) is not { } raster) return;
+        if (Fill <= 0 || wish.Scale == 0 || Shown is not { } shown) return;
+        if (painter.Sprites.Find(shown, wish) is { } raster) drawn = shown;
+        else if (drawn is not null && painter.Sprites.Find(drawn, wish) is { } old) (shown, raster) = (drawn, old);
+        else return;
 
         var frame = Frame(shown);
         var filled = FillFrom == FillFrom.Left
@@ -74,7 +87,9 @@ public sealed class Image(Sprite? sprite = null) : Visual
         if (shown.Slice == default)
         {
             painter.Place(SheetToLocal(shown) * placement.ToPixels);
-            painter.Canvas.DrawImage(raster.Image, raster.Area, Painter.Smooth, paint);
+            // Filtering is a third of the cost of a backdrop, and does nothing for one that is shown pixel for pixel.
+            var exact = raster.IsOpaque && raster.Scale == wish.Scale && placement.ToPixels.M12 == 0;
+            painter.Canvas.DrawImage(raster.Image, raster.Area, exact ? SKSamplingOptions.Default : Painter.Smooth, paint);
             return;
         }
 

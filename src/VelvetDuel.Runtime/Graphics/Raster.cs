@@ -11,6 +11,9 @@ public sealed class Raster(SKImage image, SKRect area, float scale)
 
     public float Scale { get; } = scale;
 
+    /// <summary>Nothing shows through any of it.</summary>
+    public bool IsOpaque { get; init; }
+
     internal long LastWanted { get; set; }
 }
 
@@ -18,4 +21,5 @@ public sealed class Raster(SKImage image, SKRect area, float scale)
 /// <param name="Scale">Window pixels per art unit.</param>
 /// <param name="InView">The area of the sheet that the window shows.</param>
 /// <param name="Steady">The size is not changing, so a bitmap that fits exactly is worth making.</param>
-public readonly record struct RasterWish(float Scale, SKRect InView, bool Steady = true);
+/// <param name="MayBeLate">The frame need not wait for it.</param>
+public readonly record struct RasterWish(float Scale, SKRect InView, bool Steady = true, bool MayBeLate = false);

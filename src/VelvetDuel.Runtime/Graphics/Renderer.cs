@@ -19,8 +19,9 @@ internal sealed class Renderer(ScreenObject root, SpriteCache sprites) : IDispos
         painter.Canvas = canvas;
         var outside = canvas.Save();
         canvas.ClipRect(viewport);
-        foreach (var (visual, placement, clip) in visible)
+        for (var i = FirstSeen(); i < visible.Count; i++)
         {
+            var (visual, placement, clip) = visible[i];
             var unclipped = canvas.Save();
             if (clip is { } rect) canvas.ClipRect(rect);
             if (visual.Masking != Masking.None && order.Mask is { } mask) ClipToMask(mask, visual.Masking, viewport);
@@ -43,11 +44,21 @@ internal sealed class Renderer(ScreenObject root, SpriteCache sprites) : IDispos
             var placement = Placement.Of(entry.ToWorld, Math.Min(1, entry.Alpha * visual.Alpha), viewport);
             if (placement.Alpha <= 0.002f || (visual.Masking == Masking.InsideMask && order.Mask is null)) continue;
 
-            var clip = worldToPixels.Map(entry.Clip);
+            var clip = worldToPixels.Map(SKRect.Intersect(entry.Clip, visual.ClipRect ?? entry.Clip));
             var covers = visual.Bounds is { } bounds ? placement.ToPixels.Map(bounds) : viewport;
             if (!covers.IntersectsWith(viewport) || !covers.IntersectsWith(clip)) continue;
             visible.Add((visual, placement, clip.Contains(covers) ? null : clip));
         }
+    }
+
+    private int FirstSeen()
+    {
+        for (var i = visible.Count - 1; i > 0; i--)
+        {
+            if (visible[i] is ({ Masking: Masking.None } visual, { Alpha: 1 } placement, null) && visual.HidesStage(sprites, placement))
+                return i;
+        }
+        return 0;
     }
 
     private void ClipToMask(SpriteMask mask, Masking masking, SKRect viewport)

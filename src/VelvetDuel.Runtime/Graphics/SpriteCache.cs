@@ -3,13 +3,13 @@ using SkiaSharp;
 
 namespace VelvetDuel.Runtime;
 
-/// <summary>How long a frame waits for bitmaps that are not ready.</summary>
+/// <summary>What a frame waits for.</summary>
 public enum Patience
 {
-    /// <summary>In a window: a few milliseconds, and only for what has no bitmap at all.</summary>
+    /// <summary>In a window: only for a picture that has no bitmap at all, so that no figure is ever seen without her dress.</summary>
     Brief,
 
-    /// <summary>For a screenshot: until every picture is exact.</summary>
+    /// <summary>For a screenshot: for every picture to be exact.</summary>
     Endless,
 }
 
@@ -17,9 +17,6 @@ public enum Patience
 public sealed class SpriteCache(Log log) : IDisposable
 {
     private const int SpareFrames = 240;
-
-    private static readonly TimeSpan FrameWait = TimeSpan.FromMilliseconds(8);
-    private static readonly TimeSpan NewScreenWait = TimeSpan.FromMilliseconds(50);
 
     private readonly Dictionary<Sprite, SpriteEntry> entries = [];
     private readonly List<SpriteJob> jobs = [];
@@ -30,9 +27,6 @@ public sealed class SpriteCache(Log log) : IDisposable
     private ScreenObject? newScreen;
     private long frame;
     private int screen;
-
-    /// <summary>The last frame lacked no picture.</summary>
-    public bool IsComplete { get; private set; }
 
     /// <summary>A window is drawing, so work ahead of need pays off. Under test it never does.</summary>
     internal bool IsInUse => patience == Patience.Brief;
@@ -50,9 +44,20 @@ public sealed class SpriteCache(Log log) : IDisposable
         raster?.LastWanted = frame;
         if (good || entry.IsBroken) return;
 
-        if (prefetching is null && entry.Job is { IsUrgent: false } idle && idle.TryClaim()) Drop(idle);
+        var needed = prefetching is null && (patience == Patience.Endless || (raster is null && !wish.MayBeLate));
+        if (prefetching is null && entry.Job is { } other && (!other.IsUrgent || other.OnlyReads))
+        {
+            // Work that was meant for later gives way. If it is under way, it is a step towards what is wanted now.
+            if (other.TryClaim()) Drop(other);
+            else if (needed)
+            {
+                Await(other);
+                Want(sprite, wish);
+                return;
+            }
+        }
         var job = Ask(entry, wish, prefetching?.Urgent ?? true);
-        if (prefetching is null && (raster is null || patience == Patience.Endless)) awaited.Add(job);
+        if (needed) awaited.Add(job);
     }
 
     /// <summary>The best bitmap there is for a wish; none while the first is still being made.</summary>
@@ -104,17 +109,16 @@ public sealed class SpriteCache(Log log) : IDisposable
 
     internal void AwaitWanted()
     {
-        var limit = patience == Patience.Endless ? Timeout.InfiniteTimeSpan : newScreen is null ? FrameWait : NewScreenWait;
         if (newScreen is not null) TurnOver(newScreen);
-
-        var start = Stopwatch.GetTimestamp();
-        IsComplete = true;
-        foreach (var job in awaited)
-        {
-            var left = limit < TimeSpan.Zero ? limit : TimeSpan.FromTicks(Math.Max(0, (limit - Stopwatch.GetElapsedTime(start)).Ticks));
-            IsComplete &= Task.WaitAny([job.Outcome], left) == 0;
-        }
+        foreach (var job in awaited) Await(job);
         awaited.Clear();
+    }
+
+    private void Await(SpriteJob job)
+    {
+        // Rather than wait for a worker to come free, this thread lends a hand.
+        if (job.TryClaim()) job.Run();
+        Task.WaitAny(job.Outcome);
         Collect();
     }
 

@@ -60,7 +60,7 @@ internal sealed class SpriteEntry(Sprite sprite)
 
         using var bitmap = picture.Rasterise(area, scale);
         bitmap.SetImmutable();
-        return new Raster(SKImage.FromBitmap(bitmap), area, scale);
+        return new Raster(SKImage.FromBitmap(bitmap), area, scale) { IsOpaque = bitmap.IsOpaque() };
     }
 
     public void Free()

@@ -21,6 +21,8 @@ internal sealed class SpriteJob(SpriteEntry entry, RasterWish? wish, float viewp
 
     public Task<Raster?> Outcome => outcome.Task;
 
+    public bool OnlyReads => wish is null;
+
     public bool IsUrgent { get; private set; }
 
     /// <summary>Queues the job; queueing it again as urgent moves it ahead.</summary>
@@ -46,7 +48,7 @@ internal sealed class SpriteJob(SpriteEntry entry, RasterWish? wish, float viewp
         if (job!.TryClaim()) job.Run();
     }
 
-    private void Run()
+    public void Run()
     {
         try
         {

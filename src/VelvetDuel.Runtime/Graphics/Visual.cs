@@ -23,11 +23,17 @@ public abstract class Visual : Component, IFades
     /// <summary>How the screen's <see cref="SpriteMask"/> cuts it.</summary>
     public Masking Masking { get; set; }
 
+    /// <summary>A rectangle of the world outside which it is not drawn. Its children and its hit area are left whole.</summary>
+    public SKRect? ClipRect { get; set; }
+
     /// <summary>What it covers, in its object's units with y down; none when that is not known.</summary>
     protected internal virtual SKRect? Bounds => Owner.Size.Centred();
 
     /// <summary>Asks for the bitmaps that it needs in order to be drawn at that placement.</summary>
     protected internal virtual void Want(SpriteCache sprites, in Placement placement) { }
+
+    /// <summary>Whether it hides the whole stage, so that nothing beneath it need be drawn.</summary>
+    protected internal virtual bool HidesStage(SpriteCache sprites, in Placement placement) => false;
 
     /// <summary>Draws in its object's units, centred, y down.</summary>
     protected internal abstract void Draw(Painter painter, in Placement placement);

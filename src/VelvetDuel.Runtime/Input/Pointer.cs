@@ -30,6 +30,9 @@ public sealed class Pointer
     /// <summary>A mouse is a single finger whatever this says; screens still state what they expect.</summary>
     public bool MultiTouch { get; set; } = true;
 
+    /// <summary>Whether the window shows the system's cursor.</summary>
+    public bool CursorVisible { get; set; } = true;
+
     public void Move(Vector2 point) => queue.Enqueue((Act.Move, point, 0));
 
     public void Press(Vector2 point) => queue.Enqueue((Act.Press, point, 0));

@@ -54,7 +54,6 @@ public sealed class PremiumItemTests
     public void Exactly_the_premium_items_have_a_price(string category, int count, string premium)
     {
         var items = ContentLibrary.Shared.Wardrobe[category].Items;
-        if (items.Count == 0) return; // Not drawn yet.
 
         Assert.Equal(count, items.Count);
         Assert.Equal(premium, string.Join(' ', items.Where(item => item.Price is not null).Select(item => item.Number)));

@@ -1,3 +1,5 @@
+using VelvetDuel.Content;
+
 namespace VelvetDuel.Tools;
 
 internal static class HubTour

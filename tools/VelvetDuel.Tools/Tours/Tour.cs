@@ -11,6 +11,8 @@ internal sealed class Tour(string folder, string name)
         ("demos", DemoTour.Walk),
         ("shell", ShellTour.Walk),
         ("hub", HubTour.Walk),
+        ("results", ResultsTour.Walk),
+        ("tilematch", TileMatchTour.Walk),
     ];
 
     public static int Run(string folder, string? only)

@@ -66,7 +66,8 @@ public sealed record ProfileLayout(ScreenObject Panel, TextField NameField, Scre
             .Holding(
                 Ui.Picture(avatar.Path, 172, 172).At(0, 2).Set(picture => picture.Image.CornerRadius = 28),
                 Ui.Picture("Kit/Rounded", 174, 174).Named("Lock").Tinted(Palette.Night).Faded(0.45f).At(0, 2)
-                    .Holding(Ui.Icon("Icons/Lock", 68).At(50, -48)).Set(overlay => overlay.Active = locked))
+                    .Holding(Ui.Icon("Icons/Lock", 68).At(50, -48)).Set(overlay => overlay.Active = locked),
+                Ui.Icon("Icons/TickBadge", 64).At(66, -62).Hidden())
             .OnClick(() => Selection.ChangeAvatar_Btn()).Set(button => button.Button.Enabled = !locked);
     }
 }

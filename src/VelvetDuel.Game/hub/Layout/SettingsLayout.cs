@@ -7,6 +7,7 @@ public sealed record SettingsLayout(ScreenObject PopUp, ScreenObject Rows)
 {
     public static SettingsLayout Build()
     {
+        var helper = new Helper();
         var popUp = Ui.PopUp("SoundPanel", 900, 1180,
             Ui.Ribbon("Settings", 600).At(0, 570),
             Ui.CloseButton("CloseSettings", () => PopUps.SettingClose_Btn()).At(400, 550),
@@ -17,8 +18,8 @@ public sealed record SettingsLayout(ScreenObject PopUp, ScreenObject Rows)
                 Switch("Music", () => PopUps.MusicSetting_fun()).At(230, -150)).At(0, 220).As(out var rows),
             Ui.Button("Rate us", "Glyphs/Star", Tone.Berry, 600, 116, () => PopUps.RateUs()).At(0, -130),
             Ui.Button("More games", "Glyphs/Games", Tone.Plum, 600, 116, () => PopUps.MoreGames_Btn()).At(0, -275),
-            Ui.Button("Privacy policy", "Glyphs/Shield", Tone.Plum, 600, 116, () => Links.Open(Links.PrivacyPolicy)).At(0, -420));
-        return new(popUp.Scaled(0), rows);
+            Ui.Button("Privacy policy", "Glyphs/Shield", Tone.Plum, 600, 116, helper.CallBackPolicyLink).At(0, -420));
+        return new(popUp.With(helper).Scaled(0), rows);
     }
 
     private static ScreenObject Switch(string name, Action flip) =>

@@ -9,18 +9,18 @@ public static class VersusLayout
     {
         var intro = new VSScreen();
         Ui.Group(VSScreen.ObjectName,
-                Half("PlayerHalf", new(-220, 220)).At(-OffScreen, 0),
-                Half("RivalHalf", new(220, -380)).At(OffScreen, 0),
+                Half("PlayerHalf", new(-300, 250)).At(-OffScreen, 0),
+                Half("RivalHalf", new(290, -380)).At(OffScreen, 0),
                 Ui.Group("Title",
                     Ui.Picture("Kit/Glow", 1000, 520).InPixels().At(0.27f, 9.4f).Faded(0.35f).Scaled(0),
                     Ui.Picture(null, 1120, 515).Named("Logo").InPixels().Undrawn().With(new Animator { Enabled = false }))
                     .At(-0.27f, -1.6f).Order(HubLayout.VersusOrder + 1),
                 Ui.Group("Letters",
-                    Ui.Group("V", Ui.Picture("Versus/Burst", 520, 520).At(70, -25), Ui.Picture("Versus/V", 216, 274))
-                        .InPixels().At(-0.8f, -0.4f).Fading(0),
-                    Ui.Picture("Versus/S", 216, 274).InPixels().At(0.9f, -1).Faded(0)),
+                    Ui.Group("V", Ui.Picture("Versus/Burst", 430, 430).At(62, -22), Ui.Picture("Versus/V", 180, 228))
+                        .InPixels().At(-0.7f, -0.75f).Fading(0),
+                    Ui.Picture("Versus/S", 180, 228).InPixels().At(0.75f, -1.25f).Faded(0)),
                 Ui.Picture(null, 1080, 420).Named("Slash").InPixels().At(0, 7.8f).Set(slash => slash.Image.Fill = 0),
-                Ui.Effect("Sparks", Effects.StarBurst).At(0, -0.7f))
+                Ui.Effect("Sparks", Effects.StarBurst).At(0, -1))
             .Order(HubLayout.VersusOrder)
             .With(intro, new Animator(Show(intro)) { Enabled = false });
         return intro;
@@ -30,9 +30,9 @@ public static class VersusLayout
         Ui.Group(name,
             Ui.Picture(null, Stage.Width, Stage.Height).Blocking(),
             Ui.Group("Contestant",
-                Ui.Picture("Kit/Pill", 400, 96).At(0, -232),
-                Ui.Portrait("Portrait", 420),
-                Ui.Text("", TextStyles.Number with { Size = 50 }, 340, 64).At(0, -238)).At(portraitAt)).InPixels();
+                Ui.Picture("Kit/Pill", 360, 92).At(0, -216),
+                Ui.Portrait("Portrait", 390),
+                Ui.Text("", TextStyles.Number with { Size = 50 }, 300, 64).At(0, -219)).At(portraitAt)).InPixels();
 
     private static Animation Show(VSScreen intro) => new Animation(1.6f)
         .Event(0, _ => intro.VS_Sound1())

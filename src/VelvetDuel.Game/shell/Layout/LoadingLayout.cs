@@ -26,6 +26,6 @@ public static class LoadingLayout
             Ui.Canvas("Backdrop", 0,
                 Ui.Picture("Scenes/Curtain").Tinted(new(0xFFA496E0)).As(out curtain),
                 Ui.Effect("Twinkles", Effects.Twinkles, playWhenShown: true)),
-            Models.Challenger.Build(size: 0.98f).At(2.5f, -4),
-            Models.Star.Build(size: 1, raised: true).At(-2.4f, -4));
+            Models.Challenger.Build(size: 0.86f).At(2.45f, -2.4f),
+            Models.Star.Build(size: 0.88f, raised: true).At(-2.4f, -2.4f));
 }

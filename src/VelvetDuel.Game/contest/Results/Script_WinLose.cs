@@ -1,0 +1,98 @@
+namespace VelvetDuel.Game.Contest;
+
+/// <summary>
+/// The results screen, one chain from the banner to Home. This file has the reveal; the others have the count-ups,
+/// and the offer with the pay-out.
+/// </summary>
+public sealed partial class Script_WinLose : Component
+{
+    /// <summary>The scale of a reward row at rest.</summary>
+    public const float RowScale = 1.05f;
+
+    /// <summary>The child that shows the number, in a reward row, a top bar or a half of the versus card.</summary>
+    private const int Amount = 1;
+
+    /// <summary>The versus card: child 1 is the player's half, child 2 the rival's.</summary>
+    public required ScreenObject Obj { get; init; }
+
+    /// <summary>The banner.</summary>
+    public required ScreenObject Result { get; init; }
+
+    /// <summary>The lights and confetti that come on with the banner.</summary>
+    public required ScreenObject Celebration { get; init; }
+
+    /// <summary>Holds the three reward rows.</summary>
+    public required ScreenObject CanvasBar { get; init; }
+
+    public required ScreenObject GemBar { get; init; }
+
+    public required ScreenObject CashBar { get; init; }
+
+    public required ScreenObject TrophyBar { get; init; }
+
+    public required ScreenObject UserName { get; init; }
+
+    public required ScreenObject RandomUserName { get; init; }
+
+    public required ScreenObject TopGemBar { get; init; }
+
+    public required ScreenObject TopCashBar { get; init; }
+
+    public required ScreenObject TopTrophiesBar { get; init; }
+
+    public required SoundBank<ResultsSound> Obj_Sounds { get; init; }
+
+    private static ResultsOutcome Outcome => ResultsOutcome.Latest;
+
+    protected override void Start()
+    {
+        Pointer.MultiTouch = false;
+        Screens.Find<SoundsOnOff_Script>().Call_fun();
+        Music.ResumeHub();
+
+        Wallet.ShowAll();
+        TopTrophiesBar[Amount].Number = Profile.Trophies.Value;
+
+        var match = GameManager.Instance;
+        Result.SetSprite(Outcome.Banner);
+        ShowContestant(Obj[1], Profile.PlayerAvatar, match.CharScore);
+        ShowContestant(Obj[2], Profile.RivalAvatar, match.RandomCharScore);
+        UserName.Text = Profile.ShortName();
+        RandomUserName.Text = match.RandomChar_Name ?? "";
+        Run(Starting_fun());
+    }
+
+    private static void ShowContestant(ScreenObject half, Sprite? avatar, int score)
+    {
+        half[0, 0].Sprite = avatar;
+        half[Amount].Number = score;
+    }
+
+    private static void ShowGain(ScreenObject row, int amount) => row[Amount].Text = $"+{amount}";
+
+    private IEnumerable<Wait> Starting_fun()
+    {
+        yield return Seconds(0.25f);
+
+        if (Outcome.Trophies > 0) Profile.Trophies.Value += Outcome.Trophies;
+        ShowGain(TrophyBar, Outcome.Trophies);
+        Obj_Sounds.Play(Outcome.Fanfare);
+        Result.ScaleTo(1.107314f, 0.7f, Ease.OutBounce);
+        Celebration.Show();
+        yield return Seconds(0.7f);
+
+        Obj_Sounds.Play(ResultsSound.VersusCard);
+        Obj.ScaleTo(1, 0.6f, Ease.OutBack);
+        yield return Seconds(0.65f);
+
+        foreach (var row in CanvasBar.Children)
+        {
+            Obj_Sounds.Play(Outcome.RowSound);
+            row.ScaleTo(RowScale, 0.65f, Ease.OutBack);
+            yield return Seconds(row == CanvasBar.Children[^1] ? 0.7f : 0.22f);
+        }
+
+        Cash_fun();
+        Run(Gems_fun());
+    }
+}

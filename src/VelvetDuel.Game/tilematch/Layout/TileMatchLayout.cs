@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace VelvetDuel.Game.TileMatch;
+
+/// <summary>The tile game: the board lies on a vanity's mirror, and the bar is a tray on its table.</summary>
+public static class TileMatchLayout
+{
+    private const int SlotCount = 7;
+    private const float SlotPitch = 146;
+    private const float HeaderY = 858;
+
+    /// <summary>Fits the widest board into the mirror. The tray shares it, since tiles keep their size there.</summary>
+    private const float BoardScale = 0.86f;
+
+    private static readonly Vector2 TileSize = new(138, 150);
+    private static readonly Vector2 TrayPlace = new(0, -836);
+    private static readonly SKColor Covered = new(0xFFB498C6);
+    private static readonly ParticleStyle Vanishing = Effects.StarBurst with
+    {
+        Burst = 14,
+        Area = new(80),
+        Life = (0.35f, 0.7f),
+        Speed = (120, 620),
+    };
+
+    public static ScreenObject Build() => Build(ContentLibrary.Shared.Levels.All);
+
+    public static ScreenObject Build(IReadOnlyList<Level> levels)
+    {
+        var faces = ContentLibrary.Shared.Levels.Faces.Select(Resources.Sprite).ToList();
+        var slots = AlongTheBar("Slots", () => Ui.Picture("Kit/WellDark", TileSize.X - 4, TileSize.Y - 6));
+        var sparkles = AlongTheBar("Sparkles", () => Ui.Effect("Sparkle", Vanishing));
+
+        var canvas = Ui.Canvas("Canvas", 0,
+            Ui.Picture("Scenes/Vanity", Stage.Width, Stage.Height),
+            Ui.Effect("Twinkles", Effects.Twinkles, playWhenShown: true),
+            Ui.Picture("Kit/PanelPlum", 950, 192).At(TrayPlace),
+            slots,
+            Ui.Group("Mirror",
+                Ui.Group("GameBoard").As(out var board),
+                // Never shown: they have the pictures drawn ahead, before the deal says which are needed.
+                Ui.Group("Samples", faces.Select(Tile)).Hidden()).At(0, 84).Scaled(BoardScale),
+            sparkles,
+            Ui.RoundButton("Home", Tone.Plum, 116, () => Match3.instance.Home_Btn()).At(-450, HeaderY),
+            Ui.Ribbon("Level", 440).At(0, HeaderY - 8).As(out var heading),
+            EndPanelsLayout.Lose().As(out var losePanel),
+            EndPanelsLayout.Win(out var reward).As(out var winPanel),
+            Ui.WalletBar(Econmy.Coins, width: 250).At(395, HeaderY));
+
+        return Ui.Group(ScreenName.TileMatch, canvas, Ui.Group("Sounds", TileSounds.All.Select(sound => sound.Build()))).With(
+            new Econmy { perLevelRewardCoins = 50 },
+            new SlotController { slots = slots.Children, Sparkles = sparkles.Children },
+            new Match3
+            {
+                levels = levels,
+                pieces = faces,
+                gameBoard = board,
+                nodePiece = () => Tile(null),
+                text = heading[0],
+                rewardCoinTxt = reward,
+                losePanel = losePanel,
+                winPanel = winPanel,
+            });
+    }
+
+    private static ScreenObject AlongTheBar(string name, Func<ScreenObject> cell) =>
+        Ui.Row(name, new(SlotPitch), [.. Enumerable.Range(0, SlotCount).Select(_ => cell())]).At(TrayPlace).Scaled(BoardScale);
+
+    private static ScreenObject Tile(Sprite? face)
+    {
+        var tile = Ui.Group("Tile",
+            Ui.Picture("Tiles/Shadow").At(6, -14),
+            Ui.Picture("Tiles/Tile", TileSize.X, TileSize.Y).As(out var body),
+            Ui.Icon(null, 106).At(0, 8).Set(icon => icon.Sprite = face).As(out var print));
+        var piece = new NodePiece { Body = body, img = print, unOpenColor = Covered };
+        return tile.Sized(NodePiece.Pitch, NodePiece.Pitch).With(new Button { Dips = false }, piece).OnClick(piece.OnClick);
+    }
+}

@@ -1,0 +1,70 @@
+namespace VelvetDuel.Game.TileMatch;
+
+// Gives every filled cell a kind, so that each kind comes in threes.
+public sealed partial class Match3
+{
+    public const int Triple = 3;
+
+    private const int width = Level.Columns;
+    private const int height = Level.Rows;
+
+    /// <summary>The kinds in the order in which the cells get them.</summary>
+    private readonly List<int> ids = [];
+    private Node[,,] board = new Node[0, 0, 0];
+    private int totalPieces;
+    private int count;
+
+    /// <summary>The kinds that this game is dealt from.</summary>
+    public List<int> randomIds { get; } = [];
+
+    private static int GetRandomNumber(int Min, int Max, List<int> ExcludedNumbers)
+    {
+        int number;
+        do number = Random.Next(Min, Max);
+        while (ExcludedNumbers.Contains(number));
+        return number;
+    }
+
+    private void ChooseKinds()
+    {
+        for (var kind = 1; kind <= usePieces; kind++)
+            randomIds.Add(pieceRandomize ? GetRandomNumber(1, pieces.Count + 1, randomIds) : kind);
+    }
+
+    private void InitializeBoard()
+    {
+        totalPieces = played.Tiles.Count();
+
+        // Two places are kept back for each kind: the most that it can need to complete its last triple.
+        while (ids.Count < totalPieces - 2 * usePieces) ids.Add(fillPiece());
+        var byLeftOver = randomIds.ToLookup(kind => ids.Count(id => id == kind) % Triple);
+        ids.AddRange(byLeftOver[1].SelectMany(kind => Enumerable.Repeat(kind, 2)));
+        ids.AddRange(byLeftOver[2]);
+        RemainingFill(totalPieces - ids.Count);
+
+        board = new Node[width, height, boardLayouts.Count];
+        for (var layer = Level.FirstLayer; layer < boardLayouts.Count; layer++)
+            for (var row = 0; row < height; row++)
+                for (var column = 0; column < width; column++)
+                {
+                    var value = boardLayouts[layer].HasTile(column, row) ? fillIt() : Node.Empty;
+                    board[column, row, layer] = new(value, new(column, row), layer);
+                }
+    }
+
+    private int fillPiece()
+    {
+        if (totalPieces % Triple != 0) Log.Error("Game Never Ends");
+        return randomIds[Random.Next(randomIds.Count)];
+    }
+
+    /// <summary>Fills the places that were kept back and not needed with whole triples, shuffled.</summary>
+    private void RemainingFill(int remainingNumber)
+    {
+        var extra = randomIds.Skip(1).Take(remainingNumber / Triple).SelectMany(kind => Enumerable.Repeat(kind, Triple)).ToArray();
+        Random.Shuffle(extra);
+        ids.AddRange(extra);
+    }
+
+    private int fillIt() => ids[count++];
+}

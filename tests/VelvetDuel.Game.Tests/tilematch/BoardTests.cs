@@ -1,0 +1,100 @@
+using VelvetDuel.Game.TileMatch;
+
+namespace VelvetDuel.Game.Tests;
+
+public class BoardTests
+{
+    public static TheoryData<int> Levels => [.. Enumerable.Range(0, ContentLibrary.Shared.Levels.All.Count)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Every_deal_comes_in_threes_and_a_greedy_player_wins_often_enough(int level)
+    {
+        const int Games = 20;
+        var wins = 0;
+        for (var seed = 0; seed < Games; seed++)
+        {
+            using var game = TileGame.Open(level, seed, framesPerSecond: 5);
+            AssertInThrees(game);
+            game.PlayTilesGreedily();
+            if (SlotController.instance.isWin) wins++;
+        }
+        Assert.InRange(wins, Games * (level < 5 ? 9 : 3) / 10, Games);
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void From_the_first_frame_a_tile_is_free_exactly_when_nothing_lies_over_it(int level)
+    {
+        using var game = TileGame.Open(level);
+        var (board, dice) = (Match3.instance, new Random(level));
+
+        // Straight off the board, a tile a frame: the bar would fill long before the intro ends.
+        while (game.FreeTiles().ToList() is [_, ..] free)
+        {
+            var uncovered = board.pools.Index().SelectMany(layer => layer.Item.gameObjects.Where(tile => !board.pools.Skip(layer.Index + 1)
+                .Any(above => above.gameObjects.Exists(other => Vector2.Distance(other.pos, tile.pos) < NodePiece.Pitch))));
+            Assert.Equal(uncovered.Reverse(), free);
+            board.CheckPool(free[dice.Next(free.Count)]);
+            game.Step();
+        }
+        Assert.Empty(game.BoardTiles());
+    }
+
+    [Theory]
+    [InlineData("XXX....", 1, 3)]
+    [InlineData("XXX....", 18, 3)]
+    [InlineData("XXXXXX.", 3, 6)]
+    [InlineData("XXXXX..|XXXX...", 2, 9)]
+    public void Small_boards_are_dealt_in_full(string row, int kinds, int tiles)
+    {
+        for (var seed = 0; seed < 10; seed++)
+        {
+            using var game = TileGame.Open(row, kinds, seed);
+            Assert.Equal(tiles, game.BoardTiles().Count());
+            AssertInThrees(game);
+        }
+    }
+
+    [Fact]
+    public void A_tile_taken_before_its_flight_stays_in_the_bar_and_what_it_frees_is_never_shaded()
+    {
+        using var game = TileGame.Open("XX.XX..|X..X...", kinds: 1);
+        var taken = game.FreeTiles().First();
+        taken.OnClick();
+        game.Wait(3);
+
+        Assert.Equal(0, Vector2.Distance(SlotController.instance.slots[0].Position, taken.Owner.Position), 0.001f);
+        Assert.Equal(3, game.FreeTiles().Count());
+        Assert.All(game.BoardTiles(), tile => Assert.Equal(tile.inSlot ? tile.unOpenColor : Palette.White, tile.img.Image.Color));
+    }
+
+    [Fact]
+    public void Only_a_free_tile_swells_under_the_finger_and_it_reaches_the_bar_at_its_own_size()
+    {
+        using var game = TileGame.Open("XX.....|X......", kinds: 1);
+        game.AwaitBoard();
+
+        foreach (var (tile, swollen) in new[] { (game.BoardTiles().Last(), 1), (game.FreeTiles().Single(), 1.2f) })
+        {
+            game.Press(Playthrough.PointOf(tile.Owner) - new Vector2(30, 0));
+            game.Wait(0.5f);
+            Assert.Equal(swollen, tile.Owner.LocalScale.X);
+            game.Release();
+            game.Wait(0.5f);
+            Assert.Equal(Vector2.One, tile.Owner.LocalScale);
+        }
+        Assert.Single(SlotController.instance.slotObjs);
+    }
+
+    [Fact]
+    public void Past_the_last_level_a_later_one_is_replayed_and_the_count_goes_on()
+    {
+        using var game = TileGame.Open(level: 99);
+        Assert.Equal("Level 100", Match3.instance.text.Text);
+        Assert.Contains(game.BoardTiles().Count(), Match3.instance.levels.Skip(10).Select(level => level.Tiles.Count()));
+    }
+
+    private static void AssertInThrees(Playthrough game) =>
+        Assert.All(game.BoardTiles().CountBy(tile => tile.value), kind => Assert.Equal(0, kind.Value % 3));
+}
