@@ -12,6 +12,9 @@ switch (args)
     case ["sheets", var folder, .. var name] when name.Length <= 1:
         return Sheets.Run(folder, name.FirstOrDefault() ?? "");
 
+    case ["demo", .. var name] when name.Length <= 1:
+        return Demo.Run(name.FirstOrDefault() ?? "");
+
     case ["bench"]:
         return Bench.Run();
 
@@ -21,6 +24,7 @@ switch (args)
               tour DIR [NAME]       a picture of every screen, panel and pop-up, reached by pointer
               export DIR [PREFIX]   every sprite as a PNG and every clip as a WAV
               sheets DIR [NAME]     contact sheets of the wardrobe, whole looks, backdrops and interface parts
+              demo NAME             one painting demonstration, in a window
             """);
         return 2;
 }

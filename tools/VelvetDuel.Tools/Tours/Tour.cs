@@ -8,6 +8,7 @@ internal sealed class Tour(string folder, string name)
 
     private static readonly (string Name, Action<Tour> Walk)[] Legs =
     [
+        ("demos", DemoTour.Walk),
         ("shell", ShellTour.Walk),
         ("hub", HubTour.Walk),
         ("progression", ProgressionTour.Walk),

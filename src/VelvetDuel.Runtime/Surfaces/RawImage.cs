@@ -1,0 +1,21 @@
+namespace VelvetDuel.Runtime;
+
+/// <summary>Shows a texture, rather than a sprite, in its object's rectangle.</summary>
+public sealed class RawImage : Visual
+{
+    private readonly ShadedImage shaded = new();
+
+    /// <summary>Takes the place of the material's main texture.</summary>
+    public Texture? Texture { get; set; }
+
+    public Material Material { get; init; } = new();
+
+    protected internal override void Draw(Painter painter, in Placement placement)
+    {
+        if (Texture is null) return;
+        shaded.Refresh(new(Material, Texture));
+        shaded.Draw(painter, placement, Owner.Size.Centred(), Color);
+    }
+
+    protected override void Removed() => shaded.Dispose();
+}

@@ -1,0 +1,134 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace VelvetDuel.Runtime;
+
+/// <summary>A texture to paint on, in pixels from its top left. It keeps track of where it has ink and of what changed.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height)
+{
+    private static readonly Vector2 Middle = new(0.5f);
+
+    private SKRectI ink;
+    private SKRectI changed;
+    private long version;
+    private long versionLastTaken;
+
+    public override SKRectI Ink => ink;
+
+    public bool IsBlank => ink.IsNowhere();
+
+    /// <summary>Whether it is averaged down when it is shown small. Without, it is quicker to show but coarse.</summary>
+    public bool SmoothWhenSmall { get; init; } = true;
+
+    /// <summary>Gives it another size, and empties it.</summary>
+    public void Resize(int newWidth, int newHeight)
+    {
+        if (newWidth == Width && newHeight == Height) return;
+        Reallocate(newWidth, newHeight);
+        ink = SKRectI.Empty;
+        Touch(Whole);
+    }
+
+    /// <summary>Sets every pixel to one colour; by default to none.</summary>
+    public void Clear(SKColorF colour = default)
+    {
+        var pixel = Rgba.Pack(Rgba.Premultiplied(colour));
+        var area = pixel == 0 ? ink : Whole;
+        for (var y = area.Top; y < area.Bottom; y++) Pixels.AsSpan(y * Width + area.Left, area.Width).Fill(pixel);
+        ink = pixel == 0 ? SKRectI.Empty : Whole;
+        Touch(area);
+    }
+
+    /// <summary>Replaces every pixel with a picture, stretched to fit.</summary>
+    public void Blit(Texture picture)
+    {
+        if (picture == this) return;
+        Clear();
+        Stamp(picture, Whole, new Material());
+    }
+
+    /// <summary>Draws a rectangle with a material, whose main texture is <paramref name="picture"/> for the occasion.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Stamp(Texture picture, SKRect frame, Material material)
+    {
+        var pass = new Pass(material, picture);
+        var area = pass.SparesBlanks ? pass.Reach(frame, Whole) : frame.Within(Whole);
+        var (corner, size) = (new Vector2(frame.Left, frame.Top), new Vector2(frame.Width, frame.Height));
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var row = new Row(this, y);
+            for (var x = area.Left; x < area.Right; x++)
+            {
+                var at = (new Vector2(x, y) + Middle - corner) / size;
+                if (at is not { X: >= 0 and < 1, Y: >= 0 and < 1 }) continue;
+                if (pass.Coverage(at) is > 0 and var coverage) row.Blend(x, pass, pass.Colour(at), coverage);
+            }
+            row.Finish();
+        }
+    }
+
+    /// <summary>Draws a line with round ends in one colour: that of the middle of the material's texture, tinted by <paramref name="tint"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Line(Vector2 from, Vector2 to, float radius, SKColorF tint, Material material)
+    {
+        var pass = new Pass(material, tint: tint);
+        var (colour, strength) = (pass.Colour(Middle), pass.Coverage(Middle));
+        var (least, most) = (Vector2.Min(from, to) - new Vector2(radius + 1), Vector2.Max(from, to) + new Vector2(radius + 1));
+        var area = new SKRect(least.X, least.Y, most.X, most.Y).Within(Whole);
+        var along = to - from;
+        var perLength = along == Vector2.Zero ? along : along / along.LengthSquared();
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var row = new Row(this, y);
+            for (var x = area.Left; x < area.Right; x++)
+            {
+                var offset = new Vector2(x, y) + Middle - from;
+                var inside = radius + 0.5f - (offset - along * float.ClampNative(Vector2.Dot(offset, perLength), 0, 1)).Length();
+                if (inside > 0) row.Blend(x, pass, colour, float.MinNative(1, inside) * strength);
+                else x += (int)-inside; // Nothing nearer than that can be on the line.
+            }
+            row.Finish();
+        }
+    }
+
+    internal override SKRectI TakeChanges(ref long seen)
+    {
+        if (seen == version) return SKRectI.Empty;
+        // Only the last reader's changes are kept; any other must look at everything.
+        var area = seen == versionLastTaken ? changed : Whole;
+        (seen, versionLastTaken, changed) = (version, version, SKRectI.Empty);
+        return area;
+    }
+
+    private void Touch(SKRectI area)
+    {
+        if (area.IsNowhere()) return;
+        changed = changed.Including(area);
+        version++;
+    }
+
+    /// <summary>One row being drawn from left to right, and the stretch of it that really changed.</summary>
+    private ref struct Row(RenderTexture texture, int y)
+    {
+        private readonly Span<uint> pixels = texture.Pixels.AsSpan(y * texture.Width, texture.Width);
+        private int left;
+        private int right;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public void Blend(int x, in Pass pass, Vector4 colour, float coverage)
+        {
+            var result = pass.Blend(colour, coverage, pixels[x]);
+            if (result == pixels[x]) return;
+            pixels[x] = result;
+            if (right == 0) left = x;
+            right = x + 1;
+        }
+
+        public readonly void Finish()
+        {
+            var stretch = new SKRectI(left, y, right, y + 1);
+            texture.ink = texture.ink.Including(stretch);
+            texture.Touch(stretch);
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace VelvetDuel.Runtime;
+
+/// <summary>A picture as pixels in memory, for materials to paint with: premultiplied RGBA, rows from the top.</summary>
+public class Texture
+{
+    /// <summary>Samples are placed to a 32nd of a pixel, so rounding errors in a position cannot blur an exact copy.</summary>
+    private const int Steps = 32;
+
+    private readonly Lazy<uint[]>? source;
+    private uint[]? pixels;
+
+    private protected Texture(int width, int height, Func<uint[]>? make = null)
+    {
+        (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+        if (make is not null) source = new(make);
+    }
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Every pixel outside this rectangle is transparent.</summary>
+    public virtual SKRectI Ink => Whole;
+
+    internal SKRectI Whole => new(0, 0, Width, Height);
+
+    internal uint[] Pixels => pixels ??= source?.Value ?? new uint[Width * Height];
+
+    /// <summary>One pixel, counted from the top left, with its colour not multiplied by its alpha.</summary>
+    public SKColor this[int x, int y]
+    {
+        get
+        {
+            var pixel = Rgba.Unpack(Pixels[y * Width + x]);
+            return pixel.W == 0 ? SKColors.Empty : (SKColor)new SKColorF(pixel.X / pixel.W, pixel.Y / pixel.W, pixel.Z / pixel.W, pixel.W);
+        }
+    }
+
+    /// <summary>A sprite's whole sheet, at <paramref name="scale"/> pixels per art unit.</summary>
+    public static Texture Of(Sprite sprite, float scale = 1) => Of(sprite, SKRect.Create(sprite.Size.X, sprite.Size.Y), scale);
+
+    /// <summary>One area of a sprite's sheet. It costs nothing until its pixels are first needed.</summary>
+    public static Texture Of(Sprite sprite, SKRect area, float scale) =>
+        new((int)MathF.Round(area.Width * scale), (int)MathF.Round(area.Height * scale), () =>
+        {
+            using var bitmap = sprite.Rasterise(area, scale);
+            return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+        });
+
+    /// <summary>A rectangle of one colour.</summary>
+    public static Texture Plain(int width, int height, SKColor colour = default) =>
+        new(width, height, () => [.. Enumerable.Repeat(Rgba.Pack(Rgba.Premultiplied(colour)), Math.Max(1, width) * Math.Max(1, height))]);
+
+    /// <summary>Starts making the pixels on a worker thread, so that the first stroke need not wait for them.</summary>
+    public void Prepare()
+    {
+        if (source is { IsValueCreated: false }) Task.Run(() => source.Value);
+    }
+
+    /// <summary>The area that changed since the reader last asked; <paramref name="seen"/> is the reader's bookmark.</summary>
+    internal virtual SKRectI TakeChanges(ref long seen) => SKRectI.Empty;
+
+    /// <summary>The smoothed colour at a place that runs from (0, 0) at the top left to (1, 1).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal Vector4 Sample(Vector2 at)
+    {
+        var all = Pixels;
+        var x = Math.Clamp((int)((at.X * Width - 0.5f) * Steps + 0.5f), 0, (Width - 1) * Steps);
+        var y = Math.Clamp((int)((at.Y * Height - 0.5f) * Steps + 0.5f), 0, (Height - 1) * Steps);
+        var (index, across, down) = (y / Steps * Width + x / Steps, x % Steps, y % Steps);
+        if (across == 0 && down == 0) return Rgba.Unpack(all[index]);
+
+        var (right, below) = (across == 0 ? 0 : 1, down == 0 ? index : index + Width);
+        return Vector4.Lerp(
+            Vector4.Lerp(Rgba.Unpack(all[index]), Rgba.Unpack(all[index + right]), (float)across / Steps),
+            Vector4.Lerp(Rgba.Unpack(all[below]), Rgba.Unpack(all[below + right]), (float)across / Steps),
+            (float)down / Steps);
+    }
+
+    private protected void Reallocate(int width, int height) => (Width, Height, pixels) = (Math.Max(1, width), Math.Max(1, height), null);
+}
