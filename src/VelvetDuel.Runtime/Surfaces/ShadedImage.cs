@@ -11,7 +11,7 @@ internal sealed class ShadedImage : IDisposable
     private const int Grid = 16;
 
     /// <summary>Alphas this little above the cutoff fade in, so that a soft picture gets no rim.</summary>
-    private const float Feather = 0.02f;
+    private const float Feather = 0.03f;
 
     private static readonly SKSamplingOptions Averaged = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -32,6 +32,7 @@ internal sealed class ShadedImage : IDisposable
     {
         var whole = (wanted.Strokes ?? wanted.Picture)?.Whole ?? new(0, 0, 1, 1);
         var stale = wanted != pass || whole != Whole ? whole : SKRectI.Empty;
+        if (whole != Whole) pixels = [];
         (pass, Whole) = (wanted, whole);
         stale = stale.Including(Changes(pass.Picture, 0)).Including(Changes(pass.Strokes, 1)).Including(Changes(pass.Mask, 2));
         if (stale.IsNowhere()) return;
@@ -39,12 +40,10 @@ internal sealed class ShadedImage : IDisposable
         Dispose();
         var (reach, before) = (pass.Reach(whole, whole), Area);
         Area = reach.IsNowhere() ? SKRectI.Empty : SKRectI.Intersect(whole, new(
-            (reach.Left / Grid - 1) * Grid, (reach.Top / Grid - 1) * Grid, (reach.Right / Grid + 2) * Grid, (reach.Bottom / Grid + 2) * Grid));
-        if (pixels.Length != whole.Width * whole.Height)
-        {
-            if (Area.IsNowhere()) return;
-            pixels = new uint[whole.Width * whole.Height];
-        }
+            (reach.Left / Grid - 1) * Grid, (reach.Top / Grid - 1) * Grid,
+            (reach.Right / Grid + 2) * Grid, (reach.Bottom / Grid + 2) * Grid));
+        if (pixels.Length == 0 && Area.IsNowhere()) return;
+        if (pixels.Length == 0) pixels = new uint[whole.Width * whole.Height];
 
         // Outside the old area and the new, the pixels were blank and stay so.
         Shade(SKRectI.Intersect(stale, Area.Including(before)));
