@@ -1,5 +1,6 @@
 using VelvetDuel.Game.Contest;
 using VelvetDuel.Game.Hub;
+using VelvetDuel.Game.Studio;
 using VelvetDuel.Game.TileMatch;
 
 namespace VelvetDuel.Game;
@@ -16,6 +17,8 @@ public static class VelvetDuelGame
         [ScreenName.Loading] = LoadingLayout.Build,
 
         [ScreenName.Hub] = HubLayout.Build,
+
+        [ScreenName.Studio] = StudioLayout.Build,
 
         [ScreenName.Results] = ResultsLayout.Build,
 

@@ -11,6 +11,8 @@ internal sealed class Tour(string folder, string name)
         ("demos", DemoTour.Walk),
         ("shell", ShellTour.Walk),
         ("hub", HubTour.Walk),
+        ("progression", ProgressionTour.Walk),
+        ("studio", StudioTour.Walk),
         ("results", ResultsTour.Walk),
         ("tilematch", TileMatchTour.Walk),
     ];

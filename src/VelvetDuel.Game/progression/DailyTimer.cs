@@ -1,0 +1,66 @@
+namespace VelvetDuel.Game.Progression;
+
+/// <summary>
+/// A 24-hour period that is renewed when it ends. It ticks only while the hub is open, so any absence ends just one period.
+/// </summary>
+public abstract class DailyTimer : Component
+{
+    private const int PeriodMinutes = 1440;
+
+    // Both timers share these two. On the first run the second to start finds them set, but has no end saved:
+    // its period ends at once, which arms it too.
+    private static readonly SavedInt EverArmed = new("key");
+    private static readonly SavedInt Armed = new("Check");
+
+    private Sequence? countdown;
+
+    protected abstract DateTime SavedEnd { get; set; }
+
+    /// <summary>Begins a period unless one is running, and counts it down.</summary>
+    public void GetReward()
+    {
+        if (EverArmed.Value == 0)
+        {
+            FirstArming();
+            EverArmed.Value = 1;
+        }
+        if (Armed.Value == 0)
+        {
+            PeriodBegan();
+            SavedEnd = DateText.Now.AddMinutes(PeriodMinutes);
+            countdown?.Stop();
+            Armed.Value = 1;
+        }
+        // A period that is already over starts its successor's countdown from within this call.
+        var started = Run(CheckTimer());
+        if (started.IsRunning) countdown = started;
+    }
+
+    protected override void Start() => GetReward();
+
+    protected virtual void FirstArming() { }
+
+    protected virtual void PeriodBegan() { }
+
+    protected virtual void CountdownBegan(bool timeIsLeft) { }
+
+    protected virtual void Tick(TimeSpan remaining) { }
+
+    protected virtual void PeriodEnded() { }
+
+    private IEnumerable<Wait> CheckTimer()
+    {
+        var SavedTime = SavedEnd;
+        var RemaningTime = SavedTime - DateText.Now;
+        CountdownBegan(RemaningTime > TimeSpan.Zero);
+        while (RemaningTime > TimeSpan.Zero)
+        {
+            RemaningTime = SavedTime - DateText.Now;
+            Tick(RemaningTime > TimeSpan.Zero ? RemaningTime : TimeSpan.Zero);
+            yield return Seconds(1);
+        }
+        PeriodEnded();
+        Armed.Value = 0;
+        GetReward();
+    }
+}

@@ -1,0 +1,43 @@
+namespace VelvetDuel.Game.Progression;
+
+// The countdown and the change of day.
+public sealed partial class TaskScript
+{
+    public required ScreenObject txt_timer { get; init; }
+
+    /// <summary>A token for each day of the cycle: child 0 is its look as a past day, child 1 as today.</summary>
+    public required ScreenObject DayTokens { get; init; }
+
+    protected override DateTime SavedEnd
+    {
+        get => DateTimeExt.GetSavedDate1(DateTimeExt.Key);
+        set => DateTimeExt.SaveDate1(value, DateTimeExt.Key);
+    }
+
+    protected override void FirstArming() => TaskCounter.Day.Value = 1;
+
+    protected override void CountdownBegan(bool timeIsLeft)
+    {
+        if (!timeIsLeft)
+        {
+            txt_timer.Text = "Collect Reward!!";
+            return;
+        }
+        SavingFun();
+        var today = TaskCounter.Day.Value - 1;
+        for (var day = 0; day < DailyTask.Days; day++)
+        {
+            foreach (var slot in Obj_Tasks.Children) slot[day].Active = day == today;
+            DayTokens[day, 0].Active = day < today;
+            DayTokens[day, 1].Active = day == today;
+        }
+    }
+
+    protected override void Tick(TimeSpan remaining) => txt_timer.Text = $"{remaining.Hours}:{remaining.Minutes}:{remaining.Seconds}";
+
+    protected override void PeriodEnded()
+    {
+        TaskCounter.Day.Value = TaskCounter.Day.Value % DailyTask.Days + 1;
+        ResetVal();
+    }
+}

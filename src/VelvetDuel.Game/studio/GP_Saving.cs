@@ -1,0 +1,63 @@
+using static VelvetDuel.Game.Studio.Controllers;
+
+namespace VelvetDuel.Game.Studio;
+
+/// <summary>Opens the categories that the player has the trophies for, and shows the hints of those still locked.</summary>
+public sealed class GP_Saving : Component
+{
+    /// <summary>A hint is open.</summary>
+    public bool Check { get; private set; }
+
+    /// <summary>The lock pressed last.</summary>
+    public ScreenObject? click { get; private set; }
+
+    public void LockClick_fun()
+    {
+        GamePlay.SoundsObject.Play(StudioSound.Dismiss);
+        click = Pointer.Selected!;
+        ShowHint(click, !Check);
+    }
+
+    protected override void Start()
+    {
+        foreach (var button in Screens.Current.Descendants())
+            if (button.TryGet<TrophyLock>() is { } locked && Profile.Trophies.Value >= locked.Trophies) locked.Open();
+    }
+
+    /// <summary>Any press closes the hint. The lock sits that press out, or it would open the hint again.</summary>
+    protected override void FixedUpdate()
+    {
+        if (click is null) return;
+        if (!Pointer.WentDown) click.Button.Enabled = true;
+        else if (Check)
+        {
+            click.Button.Enabled = false;
+            ShowHint(click, false);
+        }
+    }
+
+    private void ShowHint(ScreenObject overlay, bool open)
+    {
+        var locked = overlay.Parent!.Get<TrophyLock>();
+        locked.Hint.ScaleTo(open ? locked.HintScale : 0, open ? 0.13f : 0.1f, Ease.Linear);
+        Check = open;
+    }
+}
+
+/// <summary>On a category button that needs trophies: its child 1 is the lock and its child 2 the hint.</summary>
+public sealed class TrophyLock(int trophies, float hintScale) : Component
+{
+    public int Trophies { get; } = trophies;
+
+    /// <summary>The scale of the open hint.</summary>
+    public float HintScale { get; } = hintScale;
+
+    public ScreenObject Hint => Owner[2];
+
+    public void Open()
+    {
+        Owner.Button.Enabled = true;
+        Owner[1].Hide();
+        Hint.Hide();
+    }
+}

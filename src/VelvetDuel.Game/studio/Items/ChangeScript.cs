@@ -1,0 +1,91 @@
+using VelvetDuel.Game.Progression;
+using static VelvetDuel.Game.Studio.Controllers;
+
+namespace VelvetDuel.Game.Studio;
+
+/// <summary>The handler of one list of clothes, hair, shoes, bags, jewellery or skin tones.</summary>
+/// <param name="layer">The layer that its items are worn on; none for skin tones.</param>
+public sealed class ChangeScript(Layer? layer) : Component
+{
+    private readonly VisitCount? task = layer switch
+    {
+        Layer.Bag => new(TaskCounter.Use4Bag),
+        Layer.Earring => new(TaskCounter.UseEarrings),
+        Layer.Necklace => new(TaskCounter.UseNecklace),
+        Layer.Top when Outfit.ThemeName == Theme.Office => new(TaskCounter.UseTop),
+        _ => null,
+    };
+
+    private static Figure Figure => GamePlay.Figure;
+
+    private static GameManager Outfit => GameManager.Instance;
+
+    private static SoundBank<ItemSound> Sounds => Purchases.Obj_Sound;
+
+    /// <summary>Puts the pressed item on; or off, if it is the one put on last and she still wears it.</summary>
+    public void ChangeSprite_fun()
+    {
+        var pressed = GamePlay.TakePress();
+        if (layer is not { } worn) ChangeSkin(pressed.Item);
+        else if (pressed.IsWorn && pressed.Item.Name == GamePlay.item_name)
+        {
+            Sounds.Play(ItemSound.TakeOff);
+            TakeOff();
+            task?.Lower();
+        }
+        else
+        {
+            PutOn(worn, pressed.Item);
+            Celebrate(worn);
+            task?.Raise();
+        }
+        GamePlay.FinishPress(pressed);
+    }
+
+    /// <summary>Empties the layer. She is never left bald or bare.</summary>
+    public void TakeOff()
+    {
+        if (layer is Layer.Hair) Figure.PutOn(Layer.Hair, Figure.DefaultHair);
+        else if (layer is { } worn) Figure.SetWorn(worn, false);
+        GamePlay.item_name = null;
+        SettleOutfit();
+    }
+
+    private static void ChangeSkin(WardrobeItem skin)
+    {
+        Sounds.Play(ItemSound.ItemOn);
+        Figure.SetSkin(skin.Path);
+        GamePlay.Effect(StudioEffect.Dress).Stop();
+    }
+
+    private static void PutOn(Layer layer, WardrobeItem item)
+    {
+        Figure.Wear(layer, item);
+        GamePlay.item_name = item.Name;
+        SettleOutfit();
+    }
+
+    /// <summary>Fills the gaps with her own top and bottom, and records what she wears for the submit check.</summary>
+    private static void SettleOutfit()
+    {
+        (Outfit.Dress_Save, Outfit.Top_Save, Outfit.Bottom_Save) = (NameOn(Layer.Dress), NameOn(Layer.Top), NameOn(Layer.Bottom));
+        Figure.SetWorn(Layer.DefaultTop, Outfit is { Dress_Save: null, Top_Save: null });
+        Figure.SetWorn(Layer.DefaultBottom, Outfit is { Dress_Save: null, Bottom_Save: null });
+
+        static string? NameOn(Layer layer) => Figure.Wears(layer) ? Figure[layer].Sprite?.Name : null;
+    }
+
+    private static void Celebrate(Layer layer)
+    {
+        var (effect, sound) = layer switch
+        {
+            Layer.Dress => (StudioEffect.Dress, ItemSound.DressOn),
+            Layer.Top or Layer.Bottom => (StudioEffect.Garment, ItemSound.TopOrBottomOn),
+            Layer.Hair or Layer.Earring or Layer.Necklace => (StudioEffect.Adornment, ItemSound.AdornSwish),
+            _ => (StudioEffect.Garment, ItemSound.ItemOn),
+        };
+        GamePlay.Sparkle(effect, layer);
+        Sounds.Play(sound);
+        if (sound == ItemSound.AdornSwish) Sounds.Play(ItemSound.AdornSparkle);
+    }
+}

@@ -1,0 +1,21 @@
+namespace VelvetDuel.Game.Studio;
+
+/// <summary>Which things cannot be worn together.</summary>
+internal static class Wearing
+{
+    /// <summary>Puts an item on, and takes off whatever it is worn instead of.</summary>
+    public static void Wear(this Figure figure, Layer layer, WardrobeItem item)
+    {
+        figure.PutOn(layer, item.Path);
+        foreach (var displaced in DisplacedBy(layer)) figure.SetWorn(displaced, false);
+    }
+
+    private static Layer[] DisplacedBy(Layer layer) => layer switch
+    {
+        Layer.Dress => [Layer.Top, Layer.Bottom],
+        Layer.Top or Layer.Bottom => [Layer.Dress],
+        Layer.Bag => [Layer.FairyStick, Layer.ChristmasObject1],
+        Layer.FairyStick or Layer.ChristmasObject1 => [Layer.Bag],
+        _ => [],
+    };
+}

@@ -1,0 +1,80 @@
+using static VelvetDuel.Game.Studio.Controllers;
+
+namespace VelvetDuel.Game.Studio;
+
+/// <summary>The studio's four pop-ups. A closed one is at scale 0.</summary>
+public sealed class PopUp : Component
+{
+    private bool awaitsAnswer;
+
+    /// <summary>The children of <see cref="PopUps"/>.</summary>
+    private enum Kind { Exit, Incomplete, MakeupOffer, Ready }
+
+    public required ScreenObject PopUps { get; init; }
+
+    public required ScreenObject Pu_Dim { get; init; }
+
+    /// <summary>The cover that fades in after the submit, and that the contest lifts.</summary>
+    public required ScreenObject DarkScreen { get; init; }
+
+    public void SubmitBtn() => Open(GameManager.Instance switch
+    {
+        { Dress_Save: null } and ({ Top_Save: null } or { Bottom_Save: null }) => Kind.Incomplete,
+        { MU_Save: null } => Kind.MakeupOffer,
+        _ => Kind.Ready,
+    });
+
+    public void ExitPanel() => Open(Kind.Exit);
+
+    public void fun_Makeup() => Answer(MU_Btn());
+
+    public void Cross_Btn(ScreenObject Obj) => Answer(Cross_Wait(Obj));
+
+    public void ExitOk() => Answer(Wait_Exit());
+
+    /// <summary>True once for each opening: a pop-up can still be pressed while it closes, and only the first press counts.</summary>
+    public bool TakeAnswer()
+    {
+        var first = awaitsAnswer;
+        awaitsAnswer = false;
+        return first;
+    }
+
+    private void Answer(IEnumerable<Wait> steps)
+    {
+        if (TakeAnswer()) Run(steps);
+    }
+
+    private void Open(Kind kind)
+    {
+        awaitsAnswer = true;
+        GamePlay.SoundsObject.Play(StudioSound.PopUpOpen);
+        Pu_Dim.Show();
+        PopUps[(int)kind].ScaleTo(1, 0.65f, Ease.OutBack);
+    }
+
+    private IEnumerable<Wait> MU_Btn()
+    {
+        GamePlay.SoundsObject.Play(StudioSound.Accept);
+        PopUps[(int)Kind.MakeupOffer].ScaleTo(0, 0.33f, Ease.Linear);
+        yield return Seconds(0.33f);
+        Pu_Dim.Hide();
+        GamePlay.Makeup_Btn();
+    }
+
+    private IEnumerable<Wait> Cross_Wait(ScreenObject Obj)
+    {
+        GamePlay.SoundsObject.Play(StudioSound.PopUpClose);
+        Obj.ScaleTo(0, 0.33f, Ease.Linear);
+        yield return Seconds(0.33f);
+        Pu_Dim.Hide();
+    }
+
+    private static IEnumerable<Wait> Wait_Exit()
+    {
+        GamePlay.SoundsObject.Play(StudioSound.PopUpClose);
+        GameManager.Instance.SceneChangeTo = Route.Hub;
+        yield return Seconds(0.2f);
+        Screens.Load(ScreenName.Loading);
+    }
+}

@@ -1,0 +1,80 @@
+using System.Numerics;
+using VelvetDuel.Game.Hub;
+using VelvetDuel.Game.Progression;
+
+namespace VelvetDuel.Game.Tests;
+
+public class PrizeWheelTests
+{
+    [Fact]
+    public void Day_after_day_the_segment_under_the_pointer_is_the_prize_that_is_saved_at_the_press_and_shown()
+    {
+        using var game = Hub();
+        var (wheel, popUp, hub) = (game.Find<WheelManager>(), game.Find<Reward_Script>(), game.Find<SelectionScene>());
+        var faces = wheel.wheelItems.Select(item => item.itemObject[0]).ToList();
+        var unseen = faces.ToHashSet();
+        for (var day = 0; unseen.Count > 0; day++)
+        {
+            Assert.True(day < 300, "Some segment never wins.");
+            wheel.spinDirection = (WheelManager.SPIN_DIRECTION)(day % 2);
+            var before = Saved(game);
+            game.Tap("Prize wheel");
+            game.Tap("Spin");
+            var paid = Saved(game) - before;
+            game.Wait(3.5f);
+
+            var pointer = game.Find("WheelPointer").Position;
+            var face = faces.MinBy(face => Vector2.Distance(face[1].Position, pointer))!;
+            Assert.Equal(pointer.X, face[1].Position.X, 0.3f);
+            Assert.Equal(face[1].Number * (face[0].Sprite!.Name == "Cash" ? Vector2.UnitX : Vector2.UnitY), paid);
+            Assert.Equal(before, new(hub.CashBar[1].Number, hub.GemBar[1].Number));
+            unseen.Remove(face);
+
+            game.Wait(1);
+            var panel = popUp.Wheel[5];
+            Assert.Equal((true, 1, $"+ {face[1].Text}"), (game.Shows(panel), panel.Get<FadeGroup>().Alpha, panel[3].Text));
+            Assert.Equal(before + paid, new(hub.CashBar[1].Number, hub.GemBar[1].Number));
+            Assert.Equal(before + paid, Saved(game));
+
+            game.Step(3.5f);
+            game.Tap("CloseWheel");
+            game.Step(1);
+            game.Clock.Now = game.Clock.Now.AddDays(1);
+            game.Step(3);
+        }
+    }
+
+    [Fact]
+    public void Quitting_during_a_spin_keeps_the_prize_and_spends_the_spin()
+    {
+        using var game = Hub();
+        game.Tap("Prize wheel");
+        game.Tap("Spin");
+        using var later = game.Restart();
+        Assert.NotEqual(new(1000, 100), Saved(later));
+
+        later.Tap("Prize wheel");
+        Assert.InRange(later.WaitUntil(() => later.Shows("CloseWheel")), 1.2f, 1.3f);
+        Assert.Equal((false, true), (later.Shows("Spin"), later.Shows("ComeBack")));
+    }
+
+    [Fact]
+    public void The_simulation_picks_by_weight_and_the_tally_counts_a_prize_without_paying_it()
+    {
+        using var game = Hub();
+        var (wheel, results) = (game.Find<WheelManager>(), new WheelResults());
+        for (var spin = 0; spin < 20_000; spin++) wheel.PickWinningItem(results);
+        Assert.All(wheel.wheelItems, item => Assert.Equal(item.dropChance, results.itemsWon.Count(item.Equals) / 200f, 1f));
+
+        wheel.SimulateTheWheel(1);
+        var (won, cash) = (wheel.winningItem!, wheel.winningItem!.itemType == WheelManager.ITEM_TYPES.Cash ? 1 : 0);
+        Assert.Contains($"Results from 1 won items:\nFound Cash {cash} time(s).\nFound Gem {1 - cash} time(s).\n", game.Logged);
+        wheel.ClaimReward();
+        Assert.Equal(won.itemValue, game.Find<ResourceTracker>().textMeshes[1 - cash].Number);
+        Assert.Equal(new(1000, 100), Saved(game));
+    }
+
+    private static Playthrough Hub() => Playthrough.At(ScreenName.Hub, () => Profile.Trophies.Value = 13);
+
+    private static Vector2 Saved(Playthrough game) => new(game.Save.GetInt("CashTotal"), game.Save.GetInt("GemsTotal"));
+}

@@ -1,0 +1,92 @@
+using VelvetDuel.Game.Progression;
+using VelvetDuel.Game.Studio;
+
+namespace VelvetDuel.Game.Tests;
+
+public class DressingTests
+{
+    public static TheoryData<string> Themes => [.. Theme.All];
+
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void Every_item_and_backdrop_of_a_theme_can_be_reached(string theme)
+    {
+        using var game = StudioRoutes.Arrive(theme);
+        foreach (var item in Category.All.SelectMany(category => category.ItemsIn(theme)))
+        {
+            game.Wear(item.Name);
+            Assert.Contains(game.Find<GamePlay_Script>().Figure.Images, image => image.Enabled && image.Sprite == item.Sprite);
+            Assert.Equal(item.Price is null, game.Shows("Submit"));
+        }
+
+        foreach (var press in Enumerable.Range(0, Backdrops.Count(theme) + 1))
+        {
+            game.Tap("BgBtn");
+            Assert.Equal($"BG_{theme}_{press % Backdrops.Count(theme) + 1}", game.Find("BG_Obj").Sprite!.Name);
+        }
+    }
+
+    [Theory]
+    [InlineData(Theme.Office)]
+    [InlineData(Theme.Christmas)]
+    [InlineData(Theme.Fairy)]
+    public void Random_presses_keep_the_layer_rules_and_never_offer_to_submit_what_is_unbought(string theme)
+    {
+        using var game = StudioRoutes.Arrive(theme);
+        var (dice, figure, outfit) = (new Random(5), game.Find<GamePlay_Script>().Figure, GameManager.Instance);
+        var offers = Category.All.Select(category => category.ItemsIn(theme).ToList()).Where(items => items.Count > 0).ToList();
+        var buttons = game.Engine.Screens.Root.Descendants().Select(it => it.TryGet<WardrobeButton>()).OfType<WardrobeButton>().ToList();
+        var (items, name) = (offers[0], "Skin_1");
+        for (var press = 0; press < 250; press++)
+        {
+            if (dice.Next(3) == 0) items = offers[dice.Next(offers.Count)];
+            if (dice.Next(5) > 0) name = items[dice.Next(items.Count)].Name;
+            game.Wear(name);
+
+            var (dress, top, bottom) = (figure.Wears(Layer.Dress), figure.Wears(Layer.Top), figure.Wears(Layer.Bottom));
+            Assert.False(dress && (top || bottom));
+            Assert.Equal((!dress && !top, !dress && !bottom), (figure.Wears(Layer.DefaultTop), figure.Wears(Layer.DefaultBottom)));
+            Assert.Equal((dress, top, bottom), (outfit.Dress_Save is not null, outfit.Top_Save is not null, outfit.Bottom_Save is not null));
+            Assert.False(figure.Wears(Layer.Bag) && (figure.Wears(Layer.FairyStick) || figure.Wears(Layer.ChristmasObject1)));
+            Assert.True(figure.Wears(Layer.Hair));
+            Assert.Equal(game.Shows("Submit") ? 0 : 1, buttons.Count(button => button is { MustBeBought: true, IsWorn: true }));
+            Assert.All(buttons, button => Assert.Equal(button is { MustBeBought: false, IsWorn: true }, button.IsSelected));
+        }
+    }
+
+    [Fact]
+    public void A_second_press_takes_off_but_an_item_that_was_pushed_off_goes_straight_back_on()
+    {
+        using var game = StudioRoutes.Arrive(Theme.Fairy);
+        var figure = game.Find<GamePlay_Script>().Figure;
+        game.Wear("FairyHair_2");
+        game.Wear("FairyHair_2");
+        Assert.Equal(Figure.DefaultHair, figure[Layer.Hair].Sprite!.Path);
+
+        foreach (var item in (string[])["Bag_1", "StickFairy_1", "Bag_1", "StickFairy_1"])
+        {
+            game.Wear(item);
+            Assert.Equal((item == "Bag_1", item != "Bag_1"), (figure.Wears(Layer.Bag), figure.Wears(Layer.FairyStick)));
+        }
+        game.Wear("StickFairy_1");
+        Assert.False(figure.Wears(Layer.FairyStick));
+    }
+
+    [Theory]
+    [InlineData(Theme.Beach, 1, "Use4Bag", "Bag_1", "Bag_4", 1)]
+    [InlineData(Theme.Beach, 2, "Use4Bag", "Bag_1", "Bag_4", 0)]
+    [InlineData(Theme.Beach, 4, "UseEarrings", "Earring_1", "Earring_3", 1)]
+    [InlineData(Theme.Beach, 5, "UseNecklace", "Necklace_1", "Necklace_3", 1)]
+    [InlineData(Theme.Office, 6, "UseTop", "OfficeTop_1", "OfficeTop_4", 1)]
+    [InlineData(Theme.Sports, 6, "UseTop", "SportsTop_2", "SportsTop_3", 0)]
+    public void A_visit_counts_once_for_the_days_task_until_the_item_is_taken_off(
+        string theme, int day, string key, string first, string second, int counted)
+    {
+        using var game = StudioRoutes.Arrive(theme, arrange: () => TaskCounter.Day.Value = day);
+        foreach (var (item, expected) in new[] { (first, counted), (second, counted), (second, 0), (first, counted) })
+        {
+            game.Wear(item);
+            Assert.Equal(expected, game.Save.GetInt(key));
+        }
+    }
+}

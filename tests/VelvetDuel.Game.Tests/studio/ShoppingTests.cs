@@ -1,0 +1,106 @@
+using VelvetDuel.Game.Studio;
+
+namespace VelvetDuel.Game.Tests;
+
+public class ShoppingTests
+{
+    [Theory]
+    [InlineData(Currency.Cash, "cash", 1)]
+    [InlineData(Currency.Gems, "gems", 0)]
+    public void Too_little_opens_the_store_and_exactly_enough_buys_once_and_for_good(Currency currency, string word, float storePosition)
+    {
+        var item = Category.Dress.ItemsIn(Theme.Prom).First(dress => dress.Price?.Currency == currency);
+        var (price, balance) = (item.Price!.Value.Amount, Wallet.Balance(currency));
+        using var game = StudioRoutes.Arrive(Theme.Prom, arrange: () => balance.Value = price - 1);
+        var purchases = game.Find<PurchaseItems>();
+        game.Wear(item.Name);
+        Assert.Equal($"This item costs {price} {word}.", purchases.Purchase_Panel[0, 1].Text);
+
+        game.Tap("Buy");
+        game.Wait(1);
+        Assert.Equal((price - 1, 0), (balance.Value, game.Save.GetInt($"{item.Name}_buy")));
+        Assert.Equal(storePosition, purchases.StoreRect.Position, 0.001f);
+
+        // Closing and at once reopening must leave a store that can be closed.
+        game.Tap("CloseStore");
+        game.Tap("Buy");
+        game.Wait(1);
+        game.Tap("CloseStore");
+
+        Wallet.Grant(currency, 1);
+        game.Tap("Buy");
+        Assert.Equal(0, game.Find($"{currency}Bar")[1].Number);
+        Wallet.Grant(currency, price);
+        game.TapAt(Playthrough.PointOf(game.Find("Buy")));
+        Assert.Equal(price, balance.Value);
+
+        using var again = Reopen(game, Theme.Prom);
+        again.Wear(item.Name);
+        Assert.True(again.Shows("Submit"));
+        Assert.False(again.Find(item.Name)[2].Active);
+    }
+
+    [Theory]
+    [InlineData("Hair_Panel_Button")]
+    [InlineData("Make-up")]
+    public void Leaving_a_try_on_takes_it_off(string way)
+    {
+        using var game = StudioRoutes.Arrive(Theme.Prom);
+        foreach (var (item, layer) in new[] { ("PromDress_1", Layer.Dress), ("GlassesAcc_1", Layer.Glasses) })
+        {
+            game.Wear(item);
+            game.Tap(way);
+            game.Wait(0.4f);
+            Assert.False(game.Find<GamePlay_Script>().Figure.Wears(layer));
+            Assert.Equal((true, false), (game.Shows("Submit"), game.Shows("Buy")));
+        }
+    }
+
+    [Fact]
+    public void Only_a_whole_video_unlocks_an_item_and_the_unlock_lasts()
+    {
+        var item = Category.Accessory.ItemsIn(Theme.Beach).First(accessory => accessory.IsVideo).Name;
+        using var game = StudioRoutes.Arrive(Theme.Beach);
+        game.OpenCategory(Category.Accessory);
+        game.Tap($"Watch{item}");
+        game.SkipVideo();
+        Assert.False(game.Find(item).Button.Enabled);
+        game.Wear(item);
+
+        using var again = Reopen(game, Theme.Beach);
+        again.OpenCategory(Category.Accessory);
+        again.Tap(item);
+        Assert.True(again.Find(item).Get<WardrobeButton>().IsWorn);
+    }
+
+    [Theory]
+    [InlineData(Theme.Beach, 0, 4, 5, 7)]
+    [InlineData(Theme.Sports, 1, 6, 8)]
+    [InlineData(Theme.Office, 5, 7)]
+    [InlineData(Theme.Office, 9)]
+    public void Trophies_open_categories_and_a_lock_toggles_its_hint(string theme, int trophies, params int[] locked)
+    {
+        using var game = StudioRoutes.Arrive(theme, trophies);
+        var studio = game.Find<GamePlay_Script>();
+        var buttons = studio.SidePanel_Obj[studio.val1].Children;
+        Assert.Equal(locked, Enumerable.Range(0, buttons.Count).Where(index => !game.CanTap(buttons[index])));
+        foreach (var button in locked.Select(index => buttons[index]))
+        {
+            foreach (var open in (bool[])[true, false, true])
+            {
+                game.Tap(button[1]);
+                game.Wait(0.2f);
+                Assert.Equal(open ? [button] : [], buttons.Where(it => it.TryGet<TrophyLock>() is { } padlock && game.Shows(padlock.Hint)));
+            }
+        }
+    }
+
+    private static Playthrough Reopen(Playthrough game, string theme)
+    {
+        game.Dispose();
+        var setup = new Setup { Screen = ScreenName.Studio, Save = game.Save, Arrange = () => GameManager.Instance.ThemeName = theme };
+        var again = new Playthrough(setup);
+        again.AwaitStudio();
+        return again;
+    }
+}

@@ -1,0 +1,66 @@
+using VelvetDuel.Game.Contest;
+using VelvetDuel.Game.Hub;
+using VelvetDuel.Game.Studio;
+
+namespace VelvetDuel.Game.Tests;
+
+public class StudioFlowTests
+{
+    [Fact]
+    public void A_match_arrives_from_the_hub_and_leaving_returns_there()
+    {
+        using var game = Playthrough.At(ScreenName.Hub);
+        game.StartMatch();
+        game.WaitForScreen(ScreenName.Studio);
+        Assert.Equal(1.65f, game.WaitUntil(() => game.Engine.Screens.Find(VSScreen.ObjectName) is null), 0.07f);
+        Assert.Equal([Music.StudioName], game.Ears.Looping);
+        Assert.Equal("Player10..", game.Find<RandomChar>().ScoringObj[0, 1].Text);
+
+        game.Tap("Exit");
+        game.Tap("Leave");
+        game.WaitForScreen(ScreenName.Hub);
+        Assert.DoesNotContain(Music.StudioName, game.Ears.Looping);
+    }
+
+    [Theory]
+    [InlineData("IncompletePopUp", "Lip_2")]
+    [InlineData("IncompletePopUp", "Lip_2", "OfficeTop_1")]
+    [InlineData("IncompletePopUp", null, "OfficeDress_1", "OfficeBottom_1")]
+    [InlineData("MakeupOfferPopUp", null, "OfficeTop_1", "OfficeBottom_1")]
+    [InlineData("ReadyPopUp", "Lip_2", "OfficeDress_1")]
+    public void Submit_judges_the_look(string popUp, string? makeup, params string[] items)
+    {
+        using var game = StudioRoutes.Arrive(Theme.Office, arrange: () => GameManager.Instance.MU_Save = makeup);
+        foreach (var item in items) game.Wear(item);
+        game.Tap("Submit");
+        game.Wait(0.7f);
+        Assert.Equal([popUp], game.Find("PopUps").Children.Where(game.Shows).Select(shown => shown.Name));
+        Assert.False(game.CanTap(game.Find("Exit")));
+    }
+
+    [Fact]
+    public void A_confirmed_look_is_submitted_once_and_cannot_be_changed()
+    {
+        using var game = StudioRoutes.Arrive(Theme.Prom);
+        game.Wear("PromDress_3");
+        game.Submit();
+        game.TapAt(Playthrough.PointOf(game.Find("SubmitWithoutMakeup")));
+        game.Stepped += () => Assert.False(game.Find<PopUp>().DarkScreen.Image.Alpha < 0.9f && game.CanTap(game.Find("PromDress_1")));
+
+        Assert.Equal(5.7f, game.WaitUntil(() => game.Find<PopUp>().DarkScreen.Image.Alpha == 1), 0.12f);
+        Assert.Single(game.Ears.Heard, "Start");
+    }
+
+    [Fact]
+    public void The_backdrop_view_survives_a_double_tap()
+    {
+        using var game = StudioRoutes.Arrive(Theme.Beach);
+        foreach (var (taps, controlsShown) in new[] { (2, true), (1, false), (1, true) })
+        {
+            for (var tap = 0; tap < taps; tap++) game.TapAt(Playthrough.PointOf(game.Find("BackdropView")));
+            game.Wait(0.6f);
+            Assert.Equal((controlsShown, controlsShown), (game.Shows("Submit"), game.Shows("Make-up")));
+            Assert.Equal(controlsShown ? 1.28f : -1.07f, game.Find("BG_Obj").LocalPosition.X);
+        }
+    }
+}
