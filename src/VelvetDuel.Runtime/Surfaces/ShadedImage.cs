@@ -4,10 +4,15 @@ using SkiaSharp;
 
 namespace VelvetDuel.Runtime;
 
-/// <summary>What a material looks like on screen. Only what changed is shaded again, and only the inked part is handed to the display.</summary>
+/// <summary>
+/// What a material looks like on screen. Only what changed is shaded again, and only the inked part is handed to
+/// the display.
+/// </summary>
 internal sealed class ShadedImage : IDisposable
 {
-    /// <summary>The image is cut on this grid, with a margin, so that its reduced copies stay in place as the ink spreads.</summary>
+    /// <summary>
+    /// The image is cut on this grid, with a margin, so that its reduced copies stay in place as the ink spreads.
+    /// </summary>
     private const int Grid = 16;
 
     /// <summary>Alphas this little above the cutoff fade in, so that a soft picture gets no rim.</summary>
