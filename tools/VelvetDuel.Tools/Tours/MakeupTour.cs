@@ -20,7 +20,7 @@ internal static class MakeupTour
         tour.Shoot(game, "entering");
         tour.After(game, "lock-hint", $"{MakeupCategory.Lens.TabName}_Lock");
         game.ChooseMakeup(MakeupRoutes.FreeMakeup(MakeupCategory.Lipstick));
-        game.Stroke(14, new(545, 374), new(508, 372));
+        game.Stroke(8, new(460, 376), new(478, 366), new(490, 378), new(498, 366));
         tour.Shoot(game, "half-stroke");
         game.DropTool();
         game.ChooseMakeup("EyeShade_4");

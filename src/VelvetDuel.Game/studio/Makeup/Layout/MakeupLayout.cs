@@ -41,7 +41,8 @@ public static class MakeupLayout
             Ui.Picture("Studio/Vanity", Stage.Width, 500).At(0, -710).Blocking(),
             Ui.Group("Icon_MUPanel", TabStrip()).At(0, -574),
             Ui.Group("Makeup_MainPanel", MakeupCategory.All.Select(CategoryPanel)).At(0, -808),
-            Ui.Button("Dress up", "Glyphs/Back", Tone.Green, 340, 120, () => GamePlay.BackMakeup_Btn()).Named("BackMakeup").At(-352, -396));
+            Ui.Button("Dress up", "Glyphs/Back", Tone.Green, 340, 120, () => GamePlay.BackMakeup_Btn())
+                .Named("BackMakeup").At(-352, -396));
 
     /// <summary>The screen's edges clip the strip; a clip of its own would cut off the hints of the locks.</summary>
     private static ScreenObject TabStrip() =>
@@ -63,9 +64,10 @@ public static class MakeupLayout
 
     private static ScreenObject CategoryPanel(MakeupCategory category)
     {
-        var entries = Ui.Row("Items", new(BoxSize - 6, BoxSize), [RemoveEntry(category), .. category.Items.Select(it => Entry(category, it))]);
+        var items = category.Items.Select(item => Entry(category, item));
+        var entries = Ui.Row("Items", new(BoxSize - 6, BoxSize), [RemoveEntry(category), .. items]);
         entries.Size += new Vector2(30, 0);
-        return Ui.Group(category.PanelName, Ui.Scroll($"{category.Name}List", Axis.Horizontal, Stage.Width, BoxSize + 24, entries)).Hidden();
+        return Ui.Group(category.PanelName, Ui.Scroll("List", Axis.Horizontal, Stage.Width, BoxSize + 24, entries)).Hidden();
     }
 
     private static ScreenObject RemoveEntry(MakeupCategory category) =>
@@ -82,7 +84,8 @@ public static class MakeupLayout
     private static ScreenObject Entry(MakeupCategory category, WardrobeItem item) =>
         Box(category.ButtonName(item),
                 Ui.Icon(item.Icon.Path, BoxSize - 44).Named("Icon").At(0, 2),
-                ItemLayout.Badge(item, new(BoxSize - 12)).As(out var badge))
+                ItemLayout.Badge(item, new(BoxSize - 12)).As(out var badge),
+                Ui.Icon("Icons/TickBadge", 66).At(new Vector2(BoxSize / 2 - 40)).Hidden())
             .OnClick(category == MakeupCategory.Lens
                 ? () => GamePlay.Lense_fun()
                 : () => GamePlay.Brush(category.Kind).ChangeScribbleTexture(BrushLayout.TextureOf(item)))
