@@ -1,4 +1,5 @@
 using VelvetDuel.Game.Contest;
+using VelvetDuel.Game.Studio;
 
 namespace VelvetDuel.Tools;
 
@@ -19,6 +20,9 @@ internal static class ContestTour
     {
         var game = StudioRoutes.Arrive(theme, seed: pick);
         game.DressForFree(pick);
+        game.EnterMakeup();
+        foreach (var category in MakeupCategory.All.Except([MakeupCategory.Lens])) game.PaintOn(MakeupRoutes.FreeMakeup(category, pick));
+        game.LeaveMakeup();
         game.Submit();
         return game;
     }

@@ -39,7 +39,9 @@ public static class ContestLayout
                 .Set(figure => figure.LocalScale = RandomChar.RevealPose.Scale)).At(player.Owner.Parent!.LocalPosition),
             Ui.Group("RivalStand", rival.Owner.At(3.519f, -0.092f).Scaled(0.2919f, 0.2895f).Holding(SetLayout.FloorShadow()).Hidden())
                 .At(-0.07f, -1.55f).Scaled(0.6991f, 0.7578f),
-            Lights("Spotlight", 0.6f, Rays(), Beam(0, 820), Beam(0, 640), Dark(0.42f).Order(LoserShadeOrder))
+            Lights("Spotlight", 0.55f, Rays(), Beam(0, 820), Beam(0, 640),
+                    Ui.Group("LoserShade", Dark(0.42f), Ui.Picture("Kit/Glow", 9, 2.4f).Tinted(Palette.Gold).At(0, FloorY))
+                        .Order(LoserShadeOrder))
                 .Order(BackLightOrder).As(out var spotlight),
             Ui.Group("Sweep", RevealLine().At(0, 9.5f).Hidden().As(out var line)).At(0, -2.33f).Order(LightOrder),
             Ui.Effect("AppearParticles", Rising).At(0, FloorY).Order(LightOrder)
