@@ -14,6 +14,7 @@ internal sealed class Tour(string folder, string name)
         ("progression", ProgressionTour.Walk),
         ("studio", StudioTour.Walk),
         ("makeup", MakeupTour.Walk),
+        ("contest", ContestTour.Walk),
         ("results", ResultsTour.Walk),
         ("tilematch", TileMatchTour.Walk),
     ];

@@ -52,7 +52,7 @@ public static class StudioLayout
                 Ui.Group("Shield").FullScreen().Blocking().As(out var shield)).As(out var topCanvas),
             Ui.Picture("Scenes/Curtain", Stage.Width, Stage.Height).Named("DarkScreen").InPixels()
                 .Order(CoverOrder).Faded(0).As(out var cover),
-            ContestLayout.Build(),
+            ContestLayout.Build(set.Figure),
             Ui.Sounds<StudioSound>("SoundsObject", out var sounds),
             Ui.Sounds<ItemSound>("Obj_Sound", out var itemSounds),
             Music.NewPiece(Music.StudioName));
