@@ -11,7 +11,7 @@ try
     var platform = DesktopPlatform.Create(new Preferences(save), speaker);
     var links = LinkSettings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"), platform.Log);
     using var engine = VelvetDuelGame.Open(platform, links);
-    engine.Screens.Changed += name => platform.Log.Debug($"Screen: {name}");
+    if (DesktopPlatform.IsVerbose) engine.Screens.Overlay.Add(new PlayLog());
     new FrameLoop(window, engine).Run();
     return 0;
 }

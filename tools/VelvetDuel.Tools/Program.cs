@@ -18,6 +18,15 @@ switch (args)
     case ["bench"]:
         return Bench.Run();
 
+    case ["soak", var first, var second] when int.TryParse(first, out var seed) && int.TryParse(second, out var minutes):
+        return Soak.Run(seed, minutes);
+
+    case ["spree", var save]:
+        return Spree.Run(save);
+
+    case ["audit", var save]:
+        return Ledger.Audit(save);
+
     default:
         Console.Error.WriteLine("""
             Velvet Duel's tools. None touches the player's save.
@@ -25,6 +34,9 @@ switch (args)
               export DIR [PREFIX]   every sprite as a PNG and every clip as a WAV
               sheets DIR [NAME]     contact sheets of the wardrobe, whole looks, backdrops and interface parts
               demo NAME             one painting demonstration, in a window
+              soak SEED MINUTES     random input for that much game time; exits 1 when a rule breaks
+              spree SAVE            claims and buys flat out on a scratch save, until it is killed
+              audit SAVE            whether a spree's save opens, and its wallet matches what was bought and claimed
             """);
         return 2;
 }

@@ -11,6 +11,9 @@ public sealed class Pointer
 
     internal Pointer(ScreenObject root) => this.root = root;
 
+    /// <summary>Raised with a clicked button's object, just before its handler runs.</summary>
+    public event Action<ScreenObject>? Clicking;
+
     private enum Act { Move, Press, Release, Wheel }
 
     /// <summary>In screen pixels.</summary>
@@ -56,6 +59,15 @@ public sealed class Pointer
         return null;
     }
 
+    /// <summary>Whether a tap on the middle of an object would click its button.</summary>
+    public bool CanClick(ScreenObject target) =>
+        target.TryGet<Button>() is { IsPressable: true } button
+        && Stage.ToScreen(target.Position) is { X: >= 0 and < Stage.Width, Y: >= 0 and < Stage.Height } middle
+        && Gesture.ButtonOf(HitAt(middle)) == button;
+
+    /// <summary>Every object that <see cref="CanClick"/> holds for.</summary>
+    public List<ScreenObject> Clickable() => [.. order.Collect(root).ToArray().Select(area => area.Component.Owner).Where(CanClick)];
+
     internal void ReadQueue()
     {
         (WentDown, WentUp, wheel) = (false, false, 0);
@@ -84,7 +96,11 @@ public sealed class Pointer
         }
         else if (WentUp)
         {
-            gesture?.End(HitAt(Position));
+            if (gesture?.End(HitAt(Position)) is { } button)
+            {
+                Clicking?.Invoke(button.Owner);
+                Engine.Current.Guard(button, static it => it.Click());
+            }
             gesture = null;
         }
         else gesture?.Continue(Position);
