@@ -5,10 +5,13 @@ internal sealed class PlayLog : Component
 {
     private const float LookEvery = 0.2f;
 
+    private List<string> seen = [];
+    private string told = "";
+
     protected override void Created()
     {
-        Screens.Changed += name => Log.Debug($"Screen: {name}");
-        Pointer.Clicking += button => Log.Debug($"Click: {button.Name}");
+        Screens.Changed += name => Tell($"Screen: {name}");
+        Pointer.Clicking += button => Tell($"Click: {button.Name}");
     }
 
     protected override void Start() => Run(WatchButtons());
@@ -19,16 +22,22 @@ internal sealed class PlayLog : Component
         return $"{button.Name}@{(int)middle.X},{(int)middle.Y}";
     }
 
-    /// <summary>A button that is on the move is left out: a tap would come too late for it.</summary>
-    private static IEnumerable<Wait> WatchButtons()
+    /// <summary>After such news the buttons are told afresh, even if they are the same.</summary>
+    private void Tell(string news)
     {
-        var (before, told) = (new List<string>(), "");
+        Log.Debug(news);
+        (seen, told) = ([], "");
+    }
+
+    /// <summary>A button that is on the move is left out: a tap would come too late for it.</summary>
+    private IEnumerable<Wait> WatchButtons()
+    {
         while (true)
         {
             var now = Pointer.Clickable().ConvertAll(Describe);
-            var atRest = string.Join(';', now.Intersect(before));
+            var atRest = string.Join(';', now.Intersect(seen));
             if (atRest != told) Log.Debug($"Buttons: {atRest}");
-            (before, told) = (now, atRest);
+            (seen, told) = (now, atRest);
             yield return Seconds(LookEvery);
         }
     }

@@ -13,19 +13,24 @@ internal sealed class Appetite(Playthrough game, Random dice)
         (new("^(Leave|Tile match)$"), 0.3f),
         (new("^(Cash|Gems)_"), 0.1f),
         (new("^(Claim|Spin|Buy|Start|Next|ConfirmSubmit)"), 5),
-        (new("^(Play|Prize wheel|Tasks|Trophy road)"), 2),
+        (new("^(Prize wheel|Tasks|Trophy road)"), 2),
     ];
 
     private static readonly Regex Clothes = new("Dress|Top|Bottom");
 
     private readonly bool goodAtTiles = !dice.OneIn(3);
 
+    /// <summary>How much she cares for a match. One who cares little stays in the hub, and gives its panels a hard time.</summary>
+    private readonly float ambition = dice.Among([0.05f, 2, 4]);
+
+    /// <summary>She is playing a board of tiles in earnest.</summary>
+    public bool IsAbsorbed => goodAtTiles && game.Screen == ScreenName.TileMatch && !game.Find<SlotController>().isGameEnd;
+
     public ScreenObject? Choose()
     {
+        if (IsAbsorbed) return game.GreedyTile()?.Owner;
         var buttons = game.Engine.Pointer.Clickable();
         if (buttons.Count == 0) return null;
-        if (goodAtTiles && game.Screen == ScreenName.TileMatch && !game.Find<SlotController>().isGameEnd && game.GreedyTile() is { } tile)
-            return tile.Owner;
 
         // A list of twenty items weighs as much as one button.
         var kinds = buttons.GroupBy(button => button.Name.TrimEnd("0123456789".ToCharArray())).ToList();
@@ -34,6 +39,7 @@ internal sealed class Appetite(Playthrough game, Random dice)
 
     private float Liking(string name)
     {
+        if (name.StartsWith("Play", StringComparison.Ordinal)) return ambition;
         var undressed = GameManager.Instance is { Dress_Save: null } and ({ Top_Save: null } or { Bottom_Save: null });
         if (game.Screen == ScreenName.Studio && undressed && Clothes.IsMatch(name)) return 4;
         return Likings.FirstOrDefault(liking => liking.Name.IsMatch(name), (Name: null!, Weight: 1)).Weight;

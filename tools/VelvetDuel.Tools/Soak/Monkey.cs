@@ -26,6 +26,7 @@ internal sealed class Monkey(Playthrough game, Random dice, Diary diary)
     {
         if (game.Engine.Keyboard.Focus is not null && !dice.OneIn(3)) Type();
         else if (game.Engine.Frozen && dice.OneIn(2)) game.WatchVideo();
+        else if (appetite.IsAbsorbed && !dice.OneIn(30)) TapButton();
         else dice.Weighted(Habits, habit => habit.Weight).Do(this);
         game.Wait(dice.OneIn(4) ? 0 : dice.Between(0, dice.OneIn(20) ? 3 : patience));
     }

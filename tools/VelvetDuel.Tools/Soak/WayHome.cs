@@ -18,7 +18,8 @@ internal static class WayHome
         new("^(Exit|Home|WinHome|LoseHome|Continue|Next|Start)$"),
     ];
 
-    private static readonly string[] HubButtons = ["Play", "Settings", "Tasks", "Events", "Trophy road", "Tile match"];
+    private static readonly string[] HubButtons =
+        ["Play", "Profile", "MoreCash", "MoreGems", "Settings", "Store", "Tasks", "Events", "Trophy road", "Tile match"];
 
     public static void Walk(Playthrough game, Diary diary)
     {
