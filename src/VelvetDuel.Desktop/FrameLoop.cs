@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace VelvetDuel.Desktop;
@@ -11,8 +10,6 @@ public sealed class FrameLoop(GameWindow window, Engine engine)
     private const float LongestStep = 0.1f;
 
     private const float HiddenRate = 20;
-
-    private Task<SKBitmap?>? icon = Task.Run(() => engine.Platform.Resources.FindSprite("Logo/Icon")?.Rasterise(0.5f));
 
     public void Run()
     {
@@ -43,10 +40,5 @@ public sealed class FrameLoop(GameWindow window, Engine engine)
         if (window.IsHidden) return;
         engine.Draw(window.BeginFrame(), window.Viewport, Patience.Brief);
         window.EndFrame();
-
-        if (icon is not { IsCompletedSuccessfully: true }) return;
-        using var bitmap = icon.Result;
-        if (bitmap is not null) window.SetIcon(bitmap);
-        icon = null;
     }
 }

@@ -1,18 +1,10 @@
 using VelvetDuel.Content;
 using VelvetDuel.Desktop;
 using VelvetDuel.Game;
-using VelvetDuel.Game.Shell;
 
 try
 {
-    using var save = new SaveFile(DesktopPlatform.SavePath);
-    using var window = new GameWindow(VelvetDuelGame.Title);
-    using var speaker = Speaker.Open();
-    var platform = DesktopPlatform.Create(new Preferences(save), speaker);
-    var links = LinkSettings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"), platform.Log);
-    using var engine = VelvetDuelGame.Open(platform, links);
-    if (DesktopPlatform.IsVerbose) engine.Screens.Overlay.Add(new PlayLog());
-    new FrameLoop(window, engine).Run();
+    DesktopGame.Run(DesktopPlatform.SavePath, loop => loop.Run());
     return 0;
 }
 catch (SaveInUseException)

@@ -4,6 +4,9 @@ public sealed partial class Playthrough
 {
     private const float Patient = 15;
 
+    /// <summary>Pixels a second below which a button counts as at rest.</summary>
+    private const float Creeping = 90;
+
     private Pointer Pointer => Engine.Pointer;
 
     public static Vector2 PointOf(ScreenObject target) => Stage.ToScreen(target.Position);
@@ -87,7 +90,7 @@ public sealed partial class Playthrough
             var found = candidates().ToList();
             Vector2? now = found.Find(CanTap) is { } target ? PointOf(target) : null;
             if (now is null) found.ForEach(ScrollTowards);
-            var atRest = now is { } here && before is { } there && Vector2.Distance(here, there) < 3;
+            var atRest = now is { } here && before is { } there && Vector2.Distance(here, there) <= Creeping * FrameSeconds;
             before = now;
             return atRest;
         }, Patient, $"\"{what}\" to be pressable");

@@ -15,8 +15,8 @@ switch (args)
     case ["demo", .. var name] when name.Length <= 1:
         return Demo.Run(name.FirstOrDefault() ?? "");
 
-    case ["bench"]:
-        return Bench.Run();
+    case ["bench", .. var part] when part.Length <= 1:
+        return Bench.Run(part.FirstOrDefault());
 
     case ["soak", var first, var second] when int.TryParse(first, out var seed) && int.TryParse(second, out var minutes):
         return Soak.Run(seed, minutes);
@@ -33,6 +33,7 @@ switch (args)
               tour DIR [NAME]       a picture of every screen, panel and pop-up, reached by pointer
               export DIR [PREFIX]   every sprite as a PNG and every clip as a WAV
               sheets DIR [NAME]     contact sheets of the wardrobe, whole looks, backdrops and interface parts
+              bench [PART]          speed and memory in a real window; the parts are start, frames and memory
               demo NAME             one painting demonstration, in a window
               soak SEED MINUTES     random input for that much game time; exits 1 when a rule breaks
               spree SAVE            claims and buys flat out on a scratch save, until it is killed

@@ -12,7 +12,10 @@ public sealed class PainterProgressChecker : CoverageChecker
     protected override CheckData NewData(Vector2 gridSize) => new PainterCheckData { gridSize = gridSize };
 }
 
-/// <summary>Measures how much of the canvas on its object the pointer has passed over. It looks at the path, never at the pixels.</summary>
+/// <summary>
+/// Measures how much of the canvas on its object the pointer has passed over. It looks at the path, never at the
+/// pixels.
+/// </summary>
 public abstract class CoverageChecker : Component
 {
     /// <summary>How far the pen covers, as a share of its footprint.</summary>
@@ -44,7 +47,8 @@ public abstract class CoverageChecker : Component
     {
         var step = Vector2.Truncate(penTexture.Size * brushScale * GridPerPen);
         if (!(step.X >= 1 && step.Y >= 1))
-            throw new ArgumentException("To space check points, the scaled pen must be at least 4 pixels each way.", nameof(brushScale));
+            throw new ArgumentException(
+                "To space check points, the scaled pen must be at least 4 pixels each way.", nameof(brushScale));
 
         checkData = NewData(step);
         var pixelsPerUnit = painter?.PixelsPerUnit ?? Mesh.PixelsPerUnit;

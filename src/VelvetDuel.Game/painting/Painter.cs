@@ -48,7 +48,10 @@ public sealed partial class Painter : StrokePainter
         _ => Style.Unknown,
     };
 
-    /// <summary>Carries the stroke on to a screen point or, with <paramref name="posIsInRectangle"/>, to a point in the object's units.</summary>
+    /// <summary>
+    /// Carries the stroke on to a screen point or, with <paramref name="posIsInRectangle"/>, to a point in the object's
+    /// units.
+    /// </summary>
     public void Drawing(Vector2 screenPosOrUV, RenderTexture? rt, bool drawOutside = false, bool posIsInRectangle = false)
     {
         if (CanDraw && rt is not null && Aim(screenPosOrUV, posIsInRectangle) is { } uv) StrokeTo(uv, rt, drawOutside);
@@ -70,7 +73,10 @@ public sealed partial class Painter : StrokePainter
             otherRt?.Stamp(rt, SKRect.Create(otherRt.Width, otherRt.Height), material);
     }
 
-    /// <summary>The canvas coordinates of a world point or, with <paramref name="posIsInRectangle"/>, of one in the object's units.</summary>
+    /// <summary>
+    /// The canvas coordinates of a world point or, with <paramref name="posIsInRectangle"/>, of one in the object's
+    /// units.
+    /// </summary>
     public Vector2 SpriteHitPoint2UV(Vector2 hitPointOrUV, bool posIsInRectangle) =>
         LocalToUv(posIsInRectangle ? hitPointOrUV : Owner.ToLocal(hitPointOrUV));
 

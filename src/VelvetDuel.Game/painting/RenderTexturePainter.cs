@@ -14,7 +14,9 @@ public enum PaintType
     None = 100,
 }
 
-/// <summary>A paintable rectangle about its object, 100 canvas pixels to the unit, that makes its own canvas and materials.</summary>
+/// <summary>
+/// A paintable rectangle about its object, 100 canvas pixels to the unit, that makes its own canvas and materials.
+/// </summary>
 public sealed partial class RenderTexturePainter : StrokePainter
 {
     private string m_SortingLayerName = "Default";
@@ -81,7 +83,8 @@ public sealed partial class RenderTexturePainter : StrokePainter
     };
 
     /// <summary>Stamps one picture centred on a screen point; by default the pen, with the pen material, on the canvas.</summary>
-    public void ClickDraw(Vector2 screenPos, Texture? pen = null, float penScale = 1, Material? drawMat = null, RenderTexture? rt = null)
+    public void ClickDraw(
+        Vector2 screenPos, Texture? pen = null, float penScale = 1, Material? drawMat = null, RenderTexture? rt = null)
     {
         if (m_rt is not null) StampAt(SpriteHitPoint2UV(Stage.ToWorld(screenPos)), CanvasSize, pen, penScale, drawMat, rt ?? m_rt);
     }

@@ -17,7 +17,8 @@ public abstract partial class StrokePainter
     private Vector2 m_prevMousePosition;
 
     /// <summary>Whether two rectangles overlap; touching is not enough.</summary>
-    public static bool Intersect(SKRect a, SKRect b) => a.Left < b.Right && a.Right > b.Left && a.Top < b.Bottom && a.Bottom > b.Top;
+    public static bool Intersect(SKRect a, SKRect b) =>
+        a.Left < b.Right && a.Right > b.Left && a.Top < b.Bottom && a.Bottom > b.Top;
 
     public void EndDraw() => m_isDrawing = false;
 
@@ -56,7 +57,7 @@ public abstract partial class StrokePainter
     /// <summary>A segment of a line is about to be drawn.</summary>
     protected virtual void PenMoves() { }
 
-    /// <summary>The canvas coordinates of a point in the object's units. An object at scale 0 has no points, and nor has the result.</summary>
+    /// <summary>The canvas coordinates of a point in the object's units; not a number for an object at scale 0.</summary>
     protected Vector2 LocalToUv(Vector2? local) => (local ?? Vector2.NaN) * PixelsPerUnit / CanvasSize + new Vector2(0.5f);
 
     /// <summary>Carries the stroke on to canvas coordinates, or begins it there.</summary>
@@ -83,7 +84,8 @@ public abstract partial class StrokePainter
 
     internal static Vector2 ToPixels(Vector2 uv, Vector2 size) => new Vector2(uv.X, 1 - uv.Y) * size;
 
-    internal static SKRect Around(Vector2 centre, Vector2 size) => SKRect.Create(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
+    internal static SKRect Around(Vector2 centre, Vector2 size) =>
+        SKRect.Create(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
 
     private bool IsOnCanvas(SKRect rect) => Intersect(rect, SKRect.Create(CanvasSize.X, CanvasSize.Y));
 

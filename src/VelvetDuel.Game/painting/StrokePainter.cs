@@ -3,7 +3,10 @@ using static VelvetDuel.Runtime.BlendFactor;
 
 namespace VelvetDuel.Game.Painting;
 
-/// <summary>What both painters are: a canvas texture, a pen that paints or erases, and the fills. Strokes have their own file.</summary>
+/// <summary>
+/// What both painters are: a canvas texture, a pen that paints or erases, and the fills. Strokes have their own
+/// file.
+/// </summary>
 public abstract partial class StrokePainter : Component
 {
     private bool m_isEraser;

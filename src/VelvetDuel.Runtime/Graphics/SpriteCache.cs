@@ -28,6 +28,9 @@ public sealed class SpriteCache(Log log) : IDisposable
     private long frame;
     private int screen;
 
+    /// <summary>Nothing is being drawn ahead.</summary>
+    public bool IsIdle => jobs.Count == 0;
+
     /// <summary>A window is drawing, so work ahead of need pays off. Under test it never does.</summary>
     internal bool IsInUse => patience == Patience.Brief;
 

@@ -5,8 +5,7 @@ namespace VelvetDuel.Runtime;
 /// <summary>Draws a mesh with depth: turned, lit from the upper left, and its far triangles first.</summary>
 internal sealed class LitMesh
 {
-    private const float Ambient = 0.58f;
-
+    private static readonly Vector3 Shadow = new(0.66f, 0.52f, 0.7f);
     private static readonly Vector3 TowardsLight = Vector3.Normalize(new(-0.5f, 0.4f, -0.8f));
 
     private readonly Vector3[] normals;
@@ -35,10 +34,12 @@ internal sealed class LitMesh
         {
             turned[i] = Vector3.Transform(Mesh.Vertices[i], turn);
             points[i] = new(turned[i].X, -turned[i].Y);
-            texels[i] = new(Mesh.Uv[i].X * picture.Whole.Width - picture.Area.Left, (1 - Mesh.Uv[i].Y) * picture.Whole.Height - picture.Area.Top);
+            texels[i] = new(
+                Mesh.Uv[i].X * picture.Whole.Width - picture.Area.Left,
+                (1 - Mesh.Uv[i].Y) * picture.Whole.Height - picture.Area.Top);
             var lit = Math.Max(0, Vector3.Dot(Vector3.TransformNormal(normals[i], turn), TowardsLight));
-            var level = (byte)(255 * float.Lerp(Ambient, 1, lit));
-            light[i] = new(level, level, level);
+            var level = Vector3.Lerp(Shadow, Vector3.One, lit) * 255;
+            light[i] = new((byte)level.X, (byte)level.Y, (byte)level.Z);
         }
         SortCorners(culled);
 
@@ -56,7 +57,8 @@ internal sealed class LitMesh
         foreach (var triangle in mesh.Triangles.Select(index => mesh.Vertices[index]).Chunk(3))
             foreach (var corner in triangle)
                 sums[corner] = sums.GetValueOrDefault(corner) + Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]);
-        return [.. mesh.Vertices.Select(vertex => sums.GetValueOrDefault(vertex)).Select(sum => sum == default ? sum : Vector3.Normalize(sum))];
+        return [.. mesh.Vertices.Select(vertex => sums.GetValueOrDefault(vertex))
+            .Select(sum => sum == default ? sum : Vector3.Normalize(sum))];
     }
 
     private void SortCorners(CullMode culled)

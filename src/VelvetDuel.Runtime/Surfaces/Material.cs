@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace VelvetDuel.Runtime;
 
-/// <summary>How a material finds the colour of a spot. Each tints by the colour's red, green and blue and fades by the alpha property.</summary>
+/// <summary>
+/// How a material finds the colour of a spot. Each tints by the colour's red, green and blue and fades by the alpha
+/// property.
+/// </summary>
 public enum Shader
 {
     /// <summary>The main texture, or white without one.</summary>

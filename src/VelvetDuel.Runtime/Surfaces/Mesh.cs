@@ -1,6 +1,9 @@
 namespace VelvetDuel.Runtime;
 
-/// <summary>Triangles with a texture on them. The eye looks along z; a triangle's front is the side from which it runs clockwise.</summary>
+/// <summary>
+/// Triangles with a texture on them. The eye looks along z; a triangle's front is the side from which it runs
+/// clockwise.
+/// </summary>
 /// <param name="Uv">For each vertex its place on the texture, from (0, 0) at the bottom left to (1, 1).</param>
 /// <param name="Triangles">Vertex numbers, three at a time.</param>
 public sealed record Mesh(Vector3[] Vertices, Vector2[] Uv, int[] Triangles)

@@ -17,7 +17,8 @@ public sealed class MeshRenderer : Visual
 
     protected internal override SKRect? Bounds => Mesh?.QuadSize?.Centred();
 
-    internal override Component CopyLook() => WithLookOf(new MeshRenderer { Mesh = Mesh, Material = Material, SortingLayer = SortingLayer });
+    internal override Component CopyLook() =>
+        WithLookOf(new MeshRenderer { Mesh = Mesh, Material = Material, SortingLayer = SortingLayer });
 
     protected internal override void Draw(Painter painter, in Placement placement)
     {

@@ -11,7 +11,10 @@ internal readonly record struct Pass
 {
     private readonly Shader shader;
 
-    /// <summary>Reads a material; <paramref name="main"/> stands in for its main texture and <paramref name="tint"/> for its colour.</summary>
+    /// <summary>
+    /// Reads a material; <paramref name="main"/> stands in for its main texture and <paramref name="tint"/> for its
+    /// colour.
+    /// </summary>
     public Pass(Material material, Texture? main = null, SKColorF? tint = null)
     {
         shader = material.Shader;
@@ -43,7 +46,9 @@ internal readonly record struct Pass
 
     public BlendFactor Destination { get; }
 
-    /// <summary>The pixels within <paramref name="limit"/> where it can have any colour when it fills <paramref name="frame"/>.</summary>
+    /// <summary>
+    /// The pixels within <paramref name="limit"/> where it can have any colour when it fills <paramref name="frame"/>.
+    /// </summary>
     public SKRectI Reach(SKRect frame, SKRectI limit) => shader switch
     {
         Shader.Scribble when Picture is null || Strokes is null => SKRectI.Empty,

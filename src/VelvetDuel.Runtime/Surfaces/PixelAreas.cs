@@ -12,9 +12,12 @@ internal static class PixelAreas
 
     /// <summary>The pixels of <paramref name="limit"/> that a rectangle touches.</summary>
     public static SKRectI Within(this SKRect rect, SKRectI limit) => SKRectI.Intersect(limit,
-        new((int)MathF.Floor(rect.Left), (int)MathF.Floor(rect.Top), (int)MathF.Ceiling(rect.Right), (int)MathF.Ceiling(rect.Bottom)));
+        new((int)MathF.Floor(rect.Left), (int)MathF.Floor(rect.Top),
+            (int)MathF.Ceiling(rect.Right), (int)MathF.Ceiling(rect.Bottom)));
 
-    /// <summary>The pixels that an area of a texture can affect when the texture is stretched over <paramref name="frame"/>.</summary>
+    /// <summary>
+    /// The pixels that an area of a texture can affect when the texture is stretched over <paramref name="frame"/>.
+    /// </summary>
     public static SKRectI Stretched(this Texture texture, SKRectI area, SKRect frame, SKRectI limit)
     {
         if (area.IsNowhere()) return SKRectI.Empty;

@@ -24,7 +24,8 @@ public sealed class Rays
     {
         RayHit? nearest = null;
         foreach (ref readonly var entry in Engine.Current.Shared<Rays>().colliders.Collect(Engine.Current.Screens.Root))
-            if (Hit(entry.Component, entry.ToWorld, Stage.ToWorld(screenPoint)) is { } hit && hit.Distance <= (nearest?.Distance ?? length))
+            if (Hit(entry.Component, entry.ToWorld, Stage.ToWorld(screenPoint)) is { } hit
+                && hit.Distance <= (nearest?.Distance ?? length))
                 nearest = hit;
         return nearest;
     }
@@ -50,7 +51,8 @@ public sealed class Rays
 
             var distance = CameraDistance + (a + ab * towardsB + ac * towardsC).Z * depthScale;
             if (distance < 0 || distance >= nearest?.Distance) continue;
-            nearest = new(collider, mesh.Uv[i] + (mesh.Uv[j] - mesh.Uv[i]) * towardsB + (mesh.Uv[k] - mesh.Uv[i]) * towardsC, distance);
+            var uv = mesh.Uv[i] * (1 - towardsB - towardsC) + mesh.Uv[j] * towardsB + mesh.Uv[k] * towardsC;
+            nearest = new(collider, uv, distance);
         }
         return nearest;
     }

@@ -67,7 +67,10 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         }
     }
 
-    /// <summary>Draws a line with round ends in one colour: that of the middle of the material's texture, tinted by <paramref name="tint"/>.</summary>
+    /// <summary>
+    /// Draws a line with round ends in one colour: that of the middle of the material's texture, tinted by
+    /// <paramref name="tint"/>.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Line(Vector2 from, Vector2 to, float radius, SKColorF tint, Material material)
     {

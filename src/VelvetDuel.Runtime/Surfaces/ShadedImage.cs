@@ -4,14 +4,19 @@ using SkiaSharp;
 
 namespace VelvetDuel.Runtime;
 
-/// <summary>What a material looks like on screen. Only what changed is shaded again, and only the inked part is handed to the display.</summary>
+/// <summary>
+/// What a material looks like on screen. Only what changed is shaded again, and only the inked part is handed to
+/// the display.
+/// </summary>
 internal sealed class ShadedImage : IDisposable
 {
-    /// <summary>The image is cut on this grid, with a margin, so that its reduced copies stay in place as the ink spreads.</summary>
+    /// <summary>
+    /// The image is cut on this grid, with a margin, so that its reduced copies stay in place as the ink spreads.
+    /// </summary>
     private const int Grid = 16;
 
     /// <summary>Alphas this little above the cutoff fade in, so that a soft picture gets no rim.</summary>
-    private const float Feather = 0.02f;
+    private const float Feather = 0.03f;
 
     private static readonly SKSamplingOptions Averaged = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -32,6 +37,7 @@ internal sealed class ShadedImage : IDisposable
     {
         var whole = (wanted.Strokes ?? wanted.Picture)?.Whole ?? new(0, 0, 1, 1);
         var stale = wanted != pass || whole != Whole ? whole : SKRectI.Empty;
+        if (whole != Whole) pixels = [];
         (pass, Whole) = (wanted, whole);
         stale = stale.Including(Changes(pass.Picture, 0)).Including(Changes(pass.Strokes, 1)).Including(Changes(pass.Mask, 2));
         if (stale.IsNowhere()) return;
@@ -39,12 +45,10 @@ internal sealed class ShadedImage : IDisposable
         Dispose();
         var (reach, before) = (pass.Reach(whole, whole), Area);
         Area = reach.IsNowhere() ? SKRectI.Empty : SKRectI.Intersect(whole, new(
-            (reach.Left / Grid - 1) * Grid, (reach.Top / Grid - 1) * Grid, (reach.Right / Grid + 2) * Grid, (reach.Bottom / Grid + 2) * Grid));
-        if (pixels.Length != whole.Width * whole.Height)
-        {
-            if (Area.IsNowhere()) return;
-            pixels = new uint[whole.Width * whole.Height];
-        }
+            (reach.Left / Grid - 1) * Grid, (reach.Top / Grid - 1) * Grid,
+            (reach.Right / Grid + 2) * Grid, (reach.Bottom / Grid + 2) * Grid));
+        if (pixels.Length == 0 && Area.IsNowhere()) return;
+        if (pixels.Length == 0) pixels = new uint[whole.Width * whole.Height];
 
         // Outside the old area and the new, the pixels were blank and stay so.
         Shade(SKRectI.Intersect(stale, Area.Including(before)));

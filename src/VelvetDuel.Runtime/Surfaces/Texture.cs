@@ -38,7 +38,8 @@ public class Texture
         get
         {
             var pixel = Rgba.Unpack(Pixels[y * Width + x]);
-            return pixel.W == 0 ? SKColors.Empty : (SKColor)new SKColorF(pixel.X / pixel.W, pixel.Y / pixel.W, pixel.Z / pixel.W, pixel.W);
+            if (pixel.W == 0) return SKColors.Empty;
+            return (SKColor)new SKColorF(pixel.X / pixel.W, pixel.Y / pixel.W, pixel.Z / pixel.W, pixel.W);
         }
     }
 
@@ -55,7 +56,7 @@ public class Texture
 
     /// <summary>A rectangle of one colour.</summary>
     public static Texture Plain(int width, int height, SKColor colour = default) =>
-        new(width, height, () => [.. Enumerable.Repeat(Rgba.Pack(Rgba.Premultiplied(colour)), Math.Max(1, width) * Math.Max(1, height))]);
+        new(width, height, () => [.. Enumerable.Repeat(Rgba.Pack(Rgba.Premultiplied(colour)), Math.Max(1, width * height))]);
 
     /// <summary>Starts making the pixels on a worker thread, so that the first stroke need not wait for them.</summary>
     public void Prepare()
@@ -83,5 +84,6 @@ public class Texture
             (float)down / Steps);
     }
 
-    private protected void Reallocate(int width, int height) => (Width, Height, pixels) = (Math.Max(1, width), Math.Max(1, height), null);
+    private protected void Reallocate(int width, int height) =>
+        (Width, Height, pixels) = (Math.Max(1, width), Math.Max(1, height), null);
 }

@@ -7,7 +7,9 @@ namespace VelvetDuel.Game.Tests;
 public sealed class MakeUpCanvasTests : IDisposable
 {
     private const float Detail = 3;
-    private const string Red = "MakeupFolder/Lips/Lip_1", Coral = "MakeupFolder/Lips/Lip_4", Blush = "MakeupFolder/Blushon/BlushOn_1";
+    private const string Red = "MakeupFolder/Lips/Lip_1";
+    private const string Coral = "MakeupFolder/Lips/Lip_4";
+    private const string Blush = "MakeupFolder/Blushon/BlushOn_1";
 
     private static readonly SKRect Face = new(400, 240, 600, 400);
     private static readonly SKColor Skin = new(0xFFFAD7BF);

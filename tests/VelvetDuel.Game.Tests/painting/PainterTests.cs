@@ -22,7 +22,8 @@ public sealed class PainterTests : IDisposable
     public void Blend_factors_and_cutoffs_follow_the_type_and_the_erase_switch(
         PaintType type, bool erases, string canvas, string pen, string penAfterSwitching)
     {
-        static string Of(Material? m) => FormattableString.Invariant($"{m!.GetFloat(BlendSrc)} {m.GetFloat(BlendDst)} {m.GetFloat(Cutoff)}");
+        static string Of(Material? m) =>
+            FormattableString.Invariant($"{m!.GetFloat(BlendSrc)} {m.GetFloat(BlendDst)} {m.GetFloat(Cutoff)}");
         var painter = Canvas(new() { paintType = type, isErase = erases });
         painter.isErase = erases;
         Assert.Equal((canvas, pen), (Of(painter.canvasMat), Of(painter.penMat)));
@@ -41,7 +42,8 @@ public sealed class PainterTests : IDisposable
     [InlineData(5, 5, 0, 204)]
     public void Blend_factors_and_cutoff_decide_the_pixels(int source, int destination, float cutoff, int alpha)
     {
-        var painter = Canvas(new() { paintType = PaintType.None, isShowSource = true, sourceTexture = Texture.Plain(100, 100, SKColors.Blue) });
+        var blue = Texture.Plain(100, 100, SKColors.Blue);
+        var painter = Canvas(new() { paintType = PaintType.None, isShowSource = true, sourceTexture = blue });
         var material = Painter.SetMat(new(), SKColors.Red, (BlendFactor)source, (BlendFactor)destination, 0.4f, cutoff);
         painter.ClickDraw(At(50, 50), drawMat: material);
         Assert.Equal((alpha, SKColors.Blue), (painter.renderTexture![50, 50].Alpha, painter.renderTexture[39, 50]));
@@ -51,7 +53,8 @@ public sealed class PainterTests : IDisposable
     [InlineData(105, false, true)]
     [InlineData(-5, false, false)]
     [InlineData(-5, true, true)]
-    public void A_segment_that_ends_off_the_canvas_is_drawn_just_past_the_right_edge_or_when_asked(float x, bool drawOutside, bool drawn)
+    public void A_segment_that_ends_off_the_canvas_is_drawn_just_past_the_right_edge_or_when_asked(
+        float x, bool drawOutside, bool drawn)
     {
         var painter = Canvas(new());
         painter.Drawing(At(50, 50), drawOutside);
@@ -68,7 +71,8 @@ public sealed class PainterTests : IDisposable
         var segments = 0;
         painter.SegmentStarting += () => segments++;
 
-        foreach (var (x, plays, count) in ((float, bool, int)[])[(10, false, 0), (30, true, 1), (300, true, 1), (300, false, 1), (60, true, 2)])
+        (float X, bool Plays, int Count)[] frames = [(10, false, 0), (30, true, 1), (300, true, 1), (300, false, 1), (60, true, 2)];
+        foreach (var (x, plays, count) in frames)
         {
             painter.Drawing(At(x, 50));
             Assert.Equal((plays, count), (sound.IsPlaying, segments));
@@ -127,7 +131,8 @@ public sealed class PainterTests : IDisposable
         game.Step();
 
         foreach (var x in (float[])[-50, -40, 400, 140, 150]) painter.Drawing(At(x, 20), painter.renderTexture);
-        Assert.Equal([255, hitsAnother ? 255 : 0, 255], ((int[])[33, 128, 223]).Select(x => (int)painter.renderTexture![x, 98].Alpha));
+        int AlphaAt(int x) => painter.renderTexture![x, 98].Alpha;
+        Assert.Equal((255, hitsAnother ? 255 : 0, 255), (AlphaAt(33), AlphaAt(128), AlphaAt(223)));
     }
 
     [Fact]
@@ -170,7 +175,8 @@ public sealed class PainterTests : IDisposable
     [Fact]
     public void A_checker_without_a_pen_covers_nothing()
     {
-        var checker = game.Find("Screen").Add(new PainterProgressChecker { checkData = new PainterCheckData { checkPoints = [default] } });
+        var data = new PainterCheckData { checkPoints = [default] };
+        var checker = game.Find("Screen").Add(new PainterProgressChecker { checkData = data });
         game.Step();
         checker.LerpDraw(Vector2.One, Vector2.Zero);
         Assert.Equal(0, checker.Progress);

@@ -11,7 +11,10 @@ public sealed record PanelControls(
     ToggleGroup leftBar, ToggleGroup rightBar, Slider penScaleBar, Slider penAlphaBar, Slider penLerp,
     Toggle isEarseBar, Toggle isColorfulBar);
 
-/// <summary>A canvas with pens, colours, sliders and switches: copies the controls to a painter, and paints under the pointer.</summary>
+/// <summary>
+/// A canvas with pens, colours, sliders and switches: copies the controls to a painter, and paints under the
+/// pointer.
+/// </summary>
 public abstract class PaintPanel<TPainter>(PanelControls controls, TPainter painter) : Component where TPainter : StrokePainter
 {
     private const float PenWidth = 96;

@@ -27,7 +27,8 @@ public sealed record SetLayout(ScreenObject Room, ScreenObject Backdrop, Figure 
     public static ScreenObject FloorShadow() =>
         Ui.Picture("Kit/FloorShadow", 20, 4.2f).At(FigureLayout.FromSheet(new(500, 1628))).Order(ShadowOrder);
 
-    private static ScreenObject BackdropPicture(string name) => Ui.Picture(null, 15.5f, Stage.WorldHeight).Named(name);
+    private static ScreenObject BackdropPicture(string name) =>
+        Ui.Picture(null, 15.5f, Stage.WorldHeight).Named(name).Set(picture => picture.Image.MayBeLate = true);
 
     private static ScreenObject Effect(StudioEffect effect) => effect switch
     {

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace VelvetDuel.Game.Painting.Demos;
 
-/// <summary>What the demonstrations' screens share: a titled frame, a tray of controls below it, and the things that go on both.</summary>
+/// <summary>
+/// What the demonstrations' screens share: a titled frame, a tray of controls below it, and the things that go on
+/// both.
+/// </summary>
 internal static class Easel
 {
     /// <summary>The width and height of what is in the frame, in pixels.</summary>
@@ -16,7 +19,10 @@ internal static class Easel
 
     private const float FrameHeight = 1040;
 
-    /// <summary>A screen. What is <paramref name="framed"/> is in pixels; a <paramref name="painted"/> object is in hundreds of them.</summary>
+    /// <summary>
+    /// A screen. What is <paramref name="framed"/> is in pixels; a <paramref name="painted"/> object is in hundreds of
+    /// them.
+    /// </summary>
     public static ScreenObject Build(string title, ScreenObject tray, ScreenObject framed, ScreenObject? painted = null)
     {
         var middle = tray.Size.Y / 2 - 20;
@@ -65,7 +71,8 @@ internal static class Easel
 
     public static ScreenObject Swatches(Action<SKColor>? chosen = null) =>
         Choices("Colours", 132, [.. Colours.Select(swatch =>
-            Ui.Picture("Kit/Category", 92, 92).Named(swatch.Name).Tinted(swatch.Colour).OnClick(() => chosen?.Invoke(swatch.Colour)))]);
+            Ui.Picture("Kit/Category", 92, 92).Named(swatch.Name).Tinted(swatch.Colour)
+                .OnClick(() => chosen?.Invoke(swatch.Colour)))]);
 
     private static Painter Sized(Painter painter)
     {

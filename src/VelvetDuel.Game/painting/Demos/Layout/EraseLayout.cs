@@ -40,7 +40,8 @@ internal static class EraseLayout
         var checker = card.Add(new PainterProgressChecker());
         checker.SetDataByTexture(foil, pen, 1);
 
-        var tray = Tray((bar, text) => card.Add(new Earse2Controller { proBar = bar, proTex = text, painter = painter, proChecker = checker }));
+        var tray = Tray((bar, text) =>
+            card.Add(new Earse2Controller { proBar = bar, proTex = text, painter = painter, proChecker = checker }));
         return Easel.Build("Lucky ticket", tray, Prize("BGs/Beach/BG_Beach_1", "Icons/GiftOpen").Holding(card));
     }
 
@@ -56,7 +57,9 @@ internal static class EraseLayout
             Easel.Hint("Rub the gold away.").At(0, 85),
             Ui.Text("Progress:0%", TextStyles.Number, 420, 56).Named("Progress").At(-220, -8).As(out var text),
             Ui.Picture("Kit/BarTrack", EraseToReveal.BarWidth + 12, 48).At(-220, -76)
-                .Holding(Ui.Picture("Kit/BarGold", 0, 36).Named("Bar").At(-EraseToReveal.BarWidth / 2, 0).Undrawn().As(out var bar)));
-        return tray.Holding(Ui.Button("Reset", "Glyphs/Retry", Tone.Berry, 360, 116, newController(bar, text.Label).OnClickReset).At(220, -44));
+                .Holding(Ui.Picture("Kit/BarGold", 0, 36).Named("Bar").At(-EraseToReveal.BarWidth / 2, 0)
+                    .Undrawn().As(out var bar)));
+        return tray.Holding(
+            Ui.Button("Reset", "Glyphs/Retry", Tone.Berry, 360, 116, newController(bar, text.Label).OnClickReset).At(220, -44));
     }
 }

@@ -14,7 +14,8 @@ internal static class VaseLayout
         material.SetTexture(ShaderProperty.PaintTex, new RenderTexture(glaze.Width, glaze.Height));
 
         var (mesh, turntable) = (Vase(), new Turntable());
-        var vase = Ui.Group("Vase").With(turntable, new MeshRenderer { Mesh = mesh, Material = material }, new MeshCollider { Mesh = mesh });
+        var vase = Ui.Group("Vase")
+            .With(turntable, new MeshRenderer { Mesh = mesh, Material = material }, new MeshCollider { Mesh = mesh });
         var controller = new Paint3DController
         {
             pen = Easel.Square("Particles/Heart", 96),

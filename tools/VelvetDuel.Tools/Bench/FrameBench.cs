@@ -1,0 +1,66 @@
+using VelvetDuel.Desktop;
+using VelvetDuel.Game.Studio;
+
+namespace VelvetDuel.Tools;
+
+/// <summary>Plays one match and one board of tiles in real time, and compares each screen's frames with the floor.</summary>
+internal static class FrameBench
+{
+    public static void Run(GameWindow window, Setup setup)
+    {
+        var floor = Floor.MedianMilliseconds(window);
+        using var game = new Playthrough(setup);
+        var meter = new FrameMeter(game, window);
+        var screens = new Dictionary<string, List<Sample>>();
+
+        game.WaitForScreen(ScreenName.Hub);
+        screens["hub"] = meter.Measure(() => game.Wait(4));
+        var idle = meter.Measure(() => game.Wait(4));
+
+        screens["x_store"] = meter.Measure(() => { game.Tap("Store"); game.Wait(2); game.Tap("CloseStore"); });
+        screens["x_road"] = meter.Measure(() => { game.Tap("Trophy road"); game.Wait(2); game.Tap("CloseRoadMap"); });
+        screens["x_match"] = meter.Measure(() => game.StartMatch(Theme.Prom));
+        screens["x_arrive"] = meter.Measure(game.AwaitStudio);
+        screens["studio"] = meter.Measure(() => Browse(game));
+
+        game.Engine.Screens.Prepare(ScreenName.Results);
+        game.Wait(2);
+        game.Engine.Screens.Load(ScreenName.Results);
+        screens["results"] = meter.Measure(() =>
+        {
+            game.WaitForScreen(ScreenName.Results);
+            game.CollectRewards();
+        });
+        game.GoHome();
+
+        game.OpenTileMatch();
+        screens["tilematch"] = meter.Measure(() => game.PlayTilesGreedily());
+
+        Bench.Report("floor_ms", floor);
+        Bench.Report("frame_median_ratio", screens.Values.Max(frames => frames.Percentile(50)) / floor);
+        Bench.Report("frame_p99_ratio", screens.Values.Max(frames => frames.Percentile(99)) / floor);
+        Bench.Report("screen_change_ratio", meter.Changes.Values.Max() / floor);
+        Bench.Report("idle_bytes_per_frame", idle.Average(frame => frame.Bytes));
+        foreach (var (name, frames) in screens)
+        {
+            Bench.Report($"{name}_median_ms", frames.Percentile(50));
+            Bench.Report($"{name}_p99_ms", frames.Percentile(99));
+            Bench.Report($"{name}_longest_ms", frames.Percentile(100));
+        }
+        foreach (var (name, longest) in meter.Changes) Bench.Report($"change_to_{name}_ms", longest);
+    }
+
+    /// <summary>Goes down three lists, trying on an item every third of a second or so.</summary>
+    private static void Browse(Playthrough game)
+    {
+        foreach (var category in Category.SideGroups[0].Take(4).Skip(1))
+        {
+            game.OpenCategory(category);
+            foreach (var item in category.ItemsIn(Theme.Prom).Where(item => !item.IsVideo).Take(14))
+            {
+                game.Tap(item.Name);
+                game.Wait(0.3f);
+            }
+        }
+    }
+}

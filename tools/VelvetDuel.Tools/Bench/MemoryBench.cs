@@ -1,0 +1,38 @@
+using System.Diagnostics;
+using VelvetDuel.Desktop;
+
+namespace VelvetDuel.Tools;
+
+/// <summary>Plays twenty matches through all the themes, in long steps, and watches the process's memory.</summary>
+internal static class MemoryBench
+{
+    private const int Matches = 20, Settled = 5;
+    private const float StepSeconds = 0.1f;
+
+    public static void Run(GameWindow window, Setup setup)
+    {
+        using var game = new Playthrough(setup with { FramesPerSecond = 1 / StepSeconds });
+        var loop = new FrameLoop(window, game.Engine);
+        game.Stepped += () =>
+        {
+            // Game time runs far ahead of the clock here; in play all that is drawn ahead of need would get done.
+            for (loop.Draw(); !game.Engine.Sprites.IsIdle; loop.Draw()) Thread.Sleep(20);
+        };
+
+        game.WaitForScreen(ScreenName.Hub);
+        var after = new List<double>();
+        for (var match = 0; match < Matches; match++)
+        {
+            game.Tap("Store");
+            game.Tap("Cash_600");
+            game.Tap("CloseStore");
+            game.StartMatch(Theme.All[match % Theme.All.Count]); game.AwaitStudio(); game.DressForFree(match); game.Engine.Screens.Load(ScreenName.Results); game.FinishResults();
+            after.Add(Environment.WorkingSet);
+            Console.WriteLine($"{Environment.WorkingSet >> 20} heap {GC.GetTotalMemory(false) >> 20} committed {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20}");
+        }
+
+        using var self = Process.GetCurrentProcess();
+        Bench.Report("peak_mb", self.PeakWorkingSet64 / 1048576.0);
+        Bench.Report("growth_percent", 100 * (after[^1] / after[Settled - 1] - 1));
+    }
+}
