@@ -56,14 +56,7 @@ public sealed partial class GamePlay_Script : Component
         BgNo_Val = Backdrops.Count(ThemeName) + 1;
     }
 
-    public void Makeup_Btn() => UndoTryOn();
-
     protected override void Start() => Run(Arrive());
-
-    protected override void Animate()
-    {
-        if (BlinkHelper || Blinkhelper_2) Figure.SetWorn(Layer.EyeLine, !Figure.EyesClosed);
-    }
 
     private IEnumerable<Wait> Arrive()
     {

@@ -44,6 +44,8 @@ public sealed class PurchaseItems : StorePacks
 
     public void buy_item() => Buy(GamePlay.LastSaved, GamePlay.Dress_Cond_fun);
 
+    public void Makeup_buy_item() => Buy(GamePlay.MakeupOnOffer, GamePlay.Cond_fun);
+
     protected override void Start() => Wallet.ShowAll();
 
     /// <summary>Pays for an item and calls <paramref name="finish"/>; with too little, opens the store at what is missing.</summary>

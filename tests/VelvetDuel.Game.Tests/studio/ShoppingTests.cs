@@ -42,15 +42,15 @@ public class ShoppingTests
 
     [Theory]
     [InlineData("Hair_Panel_Button")]
-    [InlineData("Make-up")]
-    public void Leaving_a_try_on_takes_it_off(string way)
+    [InlineData("Make-up", "BackMakeup")]
+    public void Leaving_a_try_on_takes_it_off(params string[] way)
     {
         using var game = StudioRoutes.Arrive(Theme.Prom);
         foreach (var (item, layer) in new[] { ("PromDress_1", Layer.Dress), ("GlassesAcc_1", Layer.Glasses) })
         {
             game.Wear(item);
-            game.Tap(way);
-            game.Wait(0.4f);
+            foreach (var button in way) game.Tap(button);
+            game.Wait(0.9f);
             Assert.False(game.Find<GamePlay_Script>().Figure.Wears(layer));
             Assert.Equal((true, false), (game.Shows("Submit"), game.Shows("Buy")));
         }

@@ -13,6 +13,8 @@ internal sealed class Tour(string folder, string name)
         ("hub", HubTour.Walk),
         ("progression", ProgressionTour.Walk),
         ("studio", StudioTour.Walk),
+        ("makeup", MakeupTour.Walk),
+        ("contest", ContestTour.Walk),
         ("results", ResultsTour.Walk),
         ("tilematch", TileMatchTour.Walk),
     ];

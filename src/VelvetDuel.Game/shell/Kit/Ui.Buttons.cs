@@ -21,6 +21,13 @@ public static partial class Ui
         string name, Tone tone, float width, float height, Action click, params IEnumerable<ScreenObject> children) =>
         Pressable("Kit/Button", tone, width, height).Named(name).OnClick(click).Holding(children);
 
+    /// <summary>A button whose children are a cash icon, a gem icon in the same place, and a price.</summary>
+    public static ScreenObject BuyButton(string name, float width, float height, Action click) =>
+        ButtonFace(name, Tone.Green, width, height, click,
+            Icon(Currency.Cash.Icon(), 80).At(-76, ButtonLift),
+            Icon(Currency.Gems.Icon(), 76).At(-76, ButtonLift),
+            Text("", TextStyles.On(Tone.Green, 54), 146, 70).At(40, ButtonLift));
+
     /// <summary>A round button named after its glyph, which is its child 0.</summary>
     public static ScreenObject RoundButton(string glyph, Tone tone, float size, Action click) =>
         Pressable("Kit/Round", tone, size, size).Named(glyph).OnClick(click)

@@ -4,9 +4,12 @@ namespace VelvetDuel.Game.Studio;
 internal static class Wearing
 {
     /// <summary>Puts an item on, and takes off whatever it is worn instead of.</summary>
-    public static void Wear(this Figure figure, Layer layer, WardrobeItem item)
+    public static void Wear(this Figure figure, Layer layer, WardrobeItem item) => figure.Wear(layer, item.Path);
+
+    /// <summary>The same for the sprite at a resource path.</summary>
+    public static void Wear(this Figure figure, Layer layer, string path)
     {
-        figure.PutOn(layer, item.Path);
+        figure.PutOn(layer, path);
         foreach (var displaced in DisplacedBy(layer)) figure.SetWorn(displaced, false);
     }
 

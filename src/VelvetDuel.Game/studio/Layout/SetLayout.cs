@@ -32,9 +32,9 @@ public sealed record SetLayout(ScreenObject Room, ScreenObject Backdrop, Figure 
 
     private static ScreenObject Effect(StudioEffect effect) => effect switch
     {
-        StudioEffect.ConfettiCannons => Ui.Group($"{effect}",
-            Ui.Effect("Left", Effects.ConfettiBurst).At(-4.5f, -9),
-            Ui.Effect("Right", Effects.ConfettiBurst).At(4.5f, -9)),
+        StudioEffect.ConfettiCannons => Ui.Effect($"{effect}", Effects.StarBurst).Holding(
+            Ui.Effect("Left", Effects.ConfettiBurst).At(-4.5f, -9).Hidden(),
+            Ui.Effect("Right", Effects.ConfettiBurst).At(4.5f, -9).Hidden()),
         StudioEffect.ConfettiRain => Ui.Effect($"{effect}", Effects.ConfettiRain).At(0, 11.5f),
         _ => Ui.Effect($"{effect}Sparkle", Effects.Sparkle).At(1.47f, 0),
     };

@@ -30,6 +30,7 @@ public static class StudioLayout
                 Ui.Button("Submit", "Glyphs/Tick", Tone.Green, 460, 140, () => Dialogs.SubmitBtn()).At(StageX, -1060).As(out var submit),
                 Ui.Marker("In_Submit", StageX, -876).As(out var submitIn),
                 Ui.Marker("Out_Submit", StageX, -1060).As(out var submitOut),
+                MakeupLayout.Build(set.Figure, out var makeup),
                 PurchasePanel().At(StageX, -1080).Hidden().As(out var purchase),
                 Ui.Marker("PP_In", StageX, -864).As(out var purchaseIn),
                 Ui.Marker("PP_Out", StageX, -1080).As(out var purchaseOut)).As(out var panelCanvas),
@@ -42,7 +43,7 @@ public static class StudioLayout
                 Ui.Marker("Top_Out", 0, 1100).As(out var topOut),
                 Ui.Dim("Dim").As(out var dim),
                 StartCardLayout.Build().As(out var card),
-                Ui.Dim("Store_Panel").Holding(store.Body).As(out var storePanel),
+                Ui.Dim("Store_Panel").Holding(store.Body).Order(TopOrder).As(out var storePanel),
                 Ui.Marker("In_TPPanel", 0, 0).As(out var storeIn),
                 Ui.Marker("Out_TPPanel", 0, StoreLayout.HiddenY).As(out var storeOut),
                 Ui.Dim("Pu_Dim").As(out var popUpDim),
@@ -51,7 +52,7 @@ public static class StudioLayout
                 Ui.Group("Shield").FullScreen().Blocking().As(out var shield)).As(out var topCanvas),
             Ui.Picture("Scenes/Curtain", Stage.Width, Stage.Height).Named("DarkScreen").InPixels()
                 .Order(CoverOrder).Faded(0).As(out var cover),
-            ContestLayout.Build(),
+            ContestLayout.Build(set.Figure),
             Ui.Sounds<StudioSound>("SoundsObject", out var sounds),
             Ui.Sounds<ItemSound>("Obj_Sound", out var itemSounds),
             Music.NewPiece(Music.StudioName));
@@ -65,6 +66,7 @@ public static class StudioLayout
                 BG_Obj = set.Backdrop,
                 ParticlesObj = set.Particles,
                 MaskedView = set.MaskedView,
+                Makeup = makeup,
                 SoundsObject = sounds,
                 PanelCanvas = panelCanvas.Get<Canvas>(),
                 TopCanvas = topCanvas.Get<Canvas>(),
@@ -123,10 +125,7 @@ public static class StudioLayout
 
     private static ScreenObject PurchasePanel() =>
         Ui.Picture("Kit/PanelPlum", 646, 180).Named("Purchase_Panel").Blocking().Holding(Ui.Group("Content",
-            Ui.ButtonFace("Buy", Tone.Green, 270, 124, () => Purchases.buy_item(),
-                Ui.Icon(Currency.Cash.Icon(), 80).At(-76, Ui.ButtonLift),
-                Ui.Icon(Currency.Gems.Icon(), 76).At(-76, Ui.ButtonLift),
-                Ui.Text("", TextStyles.On(Tone.Green, 54), 146, 70).At(40, Ui.ButtonLift)).At(160, 0),
+            Ui.BuyButton("Buy", 270, 124, () => Purchases.buy_item()).At(160, 0),
             Ui.Text("", TextStyles.Light with { Size = 36 }, 300, 120).At(-140, 4)));
 
     private static ScreenObject RunwayOverlay(string? theme) =>

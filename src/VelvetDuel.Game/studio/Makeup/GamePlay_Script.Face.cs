@@ -1,0 +1,41 @@
+using VelvetDuel.Game.Painting;
+
+namespace VelvetDuel.Game.Studio;
+
+// The painted layers of the face, and how those of the eyes follow the blink.
+public sealed partial class GamePlay_Script
+{
+    /// <summary>Holds a group for each painted kind: the canvas with its brush, and the brush's mask.</summary>
+    public ScreenObject Painters => Char[FigureLayout.PaintersIndex];
+
+    public ScribbleImageController Brush(MakeupKind kind) => PainterGroup(kind)[0].Get<ScribbleImageController>();
+
+    /// <summary>Stops the blink, with the eyes closed or open.</summary>
+    public void HoldEyes(bool closed)
+    {
+        Figure[Layer.ClosedEyes].Animator.Enabled = false;
+        Figure.SetWorn(Layer.ClosedEyes, closed);
+        Figure.FollowBlink();
+        LayerEyes(raised: false);
+    }
+
+    public void ResumeBlinking() => Figure[Layer.ClosedEyes].Animator.Enabled = true;
+
+    protected override void Animate()
+    {
+        if (BlinkHelper || Blinkhelper_2) LayerEyes(raised: Blinkhelper_2);
+    }
+
+    private ScreenObject PainterGroup(MakeupKind kind) => Painters[(int)kind - 1];
+
+    private void LayerEyes(bool raised)
+    {
+        Figure.SetWorn(Layer.EyeLine, !Figure.EyesClosed);
+        var orders = EyeOrders.For(Figure.EyesClosed, raised);
+        Sort(PainterGroup(MakeupKind.Eyelash), orders.Lashes);
+        Sort(PainterGroup(MakeupKind.EyeShade), orders.Shade);
+
+        static void Sort(ScreenObject group, int order) =>
+            group[0].Get<RenderTexturePainter>().sortingOrder = group[1].Get<RenderTexturePainter>().sortingOrder = order;
+    }
+}

@@ -1,0 +1,145 @@
+using SkiaSharp;
+using VelvetDuel.Game.Painting;
+using VelvetDuel.Game.Progression;
+using VelvetDuel.Game.Studio;
+
+namespace VelvetDuel.Game.Tests;
+
+public sealed class MakeupPaintingTests : IDisposable
+{
+    private static readonly Vector2 LeftLip = new(484, 374), RightLip = new(516, 374);
+
+    private readonly Playthrough game = StudioRoutes.Arrive(Theme.Prom);
+
+    public MakeupPaintingTests() => game.EnterMakeup();
+
+    private GamePlay_Script Studio => game.Find<GamePlay_Script>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Colour_appears_only_where_the_tip_passes_and_remove_takes_it_off()
+    {
+        var chin = new Vector2(484, 398);
+        var (bare, bareChin) = (Seen(LeftLip, RightLip), Seen(chin));
+        game.ChooseMakeup("Lipstick_2");
+        game.Stroke(5, chin, LeftLip);
+        Assert.Contains("Brush", game.Ears.Looping);
+        game.Step();
+        Assert.DoesNotContain("Brush", game.Ears.Looping);
+
+        // On its way home the tool crosses the face, while the pointer is held somewhere else.
+        game.Release();
+        game.Press(new(40, 700));
+        game.Wait(0.5f);
+        game.Release();
+        var half = Seen(LeftLip, RightLip);
+        Assert.NotEqual(bare[0], half[0]);
+        Assert.Equal((bare[1], bareChin[0]), (half[1], Seen(chin)[0]));
+
+        game.ChooseMakeup("Lipstick_4");
+        game.Stroke(1, RightLip, RightLip with { X = 570 });
+        game.DropTool();
+        Assert.DoesNotContain("Brush", game.Ears.Looping);
+        var both = Seen(LeftLip, RightLip);
+        Assert.Equal(half[0], both[0]);
+        Assert.NotEqual(half[1], both[1]);
+        Assert.Equal("Lip_4", GameManager.Instance.MU_Save);
+
+        game.Tap(MakeupCategory.Lipstick.RemoveName);
+        Assert.Equal(bare, Seen(LeftLip, RightLip));
+        Assert.Null(GameManager.Instance.MU_Save);
+    }
+
+    [Theory]
+    [InlineData("Lipstick_1")]
+    [InlineData("BlushOn_2")]
+    [InlineData("Eyelashes_2")]
+    [InlineData("EyeBrow_1")]
+    public void Bought_and_painted_it_looks_as_its_try_on_did(string item)
+    {
+        Wallet.Grant(Currency.Cash, 5000);
+        game.ChooseMakeup(item);
+        var tried = Face();
+        game.Tap("BuyMakeup");
+        game.Wait(0.4f);
+        Assert.True(tried.Zip(Face(), OneScreen.Difference).Count(difference => difference > 24) > 200);
+
+        game.PaintOn(item);
+        game.Wait(0.4f);
+        Assert.InRange(tried.Zip(Face(), OneScreen.Difference).Count(difference => difference > 48), 0, 20);
+    }
+
+    [Fact]
+    public void An_unbought_item_cannot_be_painted_even_with_a_tool_that_was_out()
+    {
+        game.ChooseMakeup("Lipstick_2");
+        game.ChooseMakeup("Lipstick_3");
+        game.Tap("Not now");
+        Assert.False(game.Shows(Studio.Makeup.Tool(MakeupKind.Lipstick)));
+
+        Studio.Makeup.BringToolIn();
+        game.Wait(0.4f);
+        game.Stroke(5, LeftLip, RightLip);
+        Assert.True(Canvas(MakeupKind.Lipstick).renderTexture!.IsBlank);
+        Assert.False(Studio.Figure.Wears(Layer.Lips));
+    }
+
+    [Fact]
+    public void The_eyes_are_held_for_their_tools_and_the_paint_follows_the_blink()
+    {
+        (bool, bool, int, int) Eyes() => (Studio.Figure.EyesClosed, Studio.Figure.Wears(Layer.EyeLine),
+            Canvas(MakeupKind.Eyelash).sortingOrder, Canvas(MakeupKind.EyeShade).sortingOrder);
+
+        var (closed, open) = ((true, false, -40, 29), (false, true, 25, 18));
+        foreach (var (category, held) in new[] { (MakeupCategory.EyeShade, closed), (MakeupCategory.Eyelashes, open) })
+        {
+            game.ChooseMakeup(MakeupRoutes.FreeMakeup(category));
+            game.Stroke(3, new Vector2(460, 295));
+            for (var frame = 0; frame < 4 / game.FrameSeconds; frame++, game.Step()) Assert.Equal(held, Eyes());
+            game.DropTool();
+            game.WaitUntil(() => Eyes() == open, 1);
+            game.WaitUntil(() => Eyes() == closed, 4);
+        }
+
+        (Studio.BlinkHelper, Studio.Blinkhelper_2) = (false, true);
+        game.WaitUntil(() => Eyes() == (false, true, 75, 68), 1);
+        game.WaitUntil(() => Eyes() == (true, false, 10, 79), 4);
+    }
+
+    [Theory]
+    [InlineData(MakeupKind.BlushOn, 1, "UseBlushon")]
+    [InlineData(MakeupKind.Lipstick, 2, "UseLipstick")]
+    [InlineData(MakeupKind.Eyebrow, 3, "Use2EyeBrows")]
+    public void A_visit_counts_once_and_only_removing_that_very_make_up_takes_it_back(MakeupKind kind, int day, string key)
+    {
+        TaskCounter.Day.Value = day;
+        var category = MakeupCategory.Of(kind);
+        game.PaintOn(MakeupRoutes.FreeMakeup(category));
+        game.OpenTab(MakeupCategory.EyeShade);
+        game.Tap(MakeupCategory.EyeShade.RemoveName);
+        Assert.Equal(1, game.Save.GetInt(key));
+
+        game.ChooseMakeup("EyeShade_1");
+        game.OpenTab(category);
+        game.Tap(category.RemoveName);
+        Assert.Equal(0, game.Save.GetInt(key));
+        game.PaintOn(MakeupRoutes.FreeMakeup(category));
+        Assert.Equal(1, game.Save.GetInt(key));
+    }
+
+    private RenderTexturePainter Canvas(MakeupKind kind) => Studio.Brush(kind)._painterCanvas;
+
+    private SKColor[] Seen(params Vector2[] points) => [.. points.Select(point => game.ColourAt(game.PointOnFace(point)))];
+
+    /// <summary>The pixels of the face, between blinks.</summary>
+    private SKColor[] Face()
+    {
+        game.WaitUntil(() => !Studio.Figure.EyesClosed);
+        var (from, to) = (game.PointOnFace(new(425, 250)) / 2, game.PointOnFace(new(575, 395)) / 2);
+        using var frame = game.Render(0.5f);
+        using var face = new SKBitmap();
+        frame.ExtractSubset(face, new((int)from.X, (int)from.Y, (int)to.X, (int)to.Y));
+        return face.Pixels;
+    }
+}
