@@ -9,9 +9,9 @@ internal sealed class Appetite(Playthrough game, Random dice)
     /// <summary>By the button's name; any other weighs 1.</summary>
     private static readonly (Regex Name, float Weight)[] Likings =
     [
-        (new("^(Exit|Home)$"), 0.03f),
-        (new("^(Leave|Tile match)$"), 0.3f),
-        (new("^(Cash|Gems)_"), 0.1f),
+        (new("^(Exit|Home)$"), 0.02f),
+        (new("^(Leave|Tile match|BackMakeup)$"), 0.3f),
+        (new("^(More)?(Cash|Gems)"), 0.15f),
         (new("^(Claim|Spin|Buy|Start|Next|ConfirmSubmit)"), 5),
         (new("^(Prize wheel|Tasks|Trophy road)"), 2),
     ];

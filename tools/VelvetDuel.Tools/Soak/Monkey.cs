@@ -1,3 +1,6 @@
+using VelvetDuel.Game.Painting;
+using VelvetDuel.Game.Studio;
+
 namespace VelvetDuel.Tools;
 
 /// <summary>A restless player. Most of what she does is aimed at real buttons, and little of it waits for anything to settle.</summary>
@@ -27,6 +30,7 @@ internal sealed class Monkey(Playthrough game, Random dice, Diary diary)
         if (game.Engine.Keyboard.Focus is not null && !dice.OneIn(3)) Type();
         else if (game.Engine.Frozen && dice.OneIn(2)) game.WatchVideo();
         else if (appetite.IsAbsorbed && !dice.OneIn(30)) TapButton();
+        else if (ToolInReach() is { } tool && dice.OneIn(3)) Paint(tool);
         else dice.Weighted(Habits, habit => habit.Weight).Do(this);
         game.Wait(dice.OneIn(4) ? 0 : dice.Between(0, dice.OneIn(20) ? 3 : patience));
     }
@@ -70,6 +74,23 @@ internal sealed class Monkey(Playthrough game, Random dice, Diary diary)
         game.Press(from);
         foreach (var point in through) game.MoveTo(point, dice.Next(1, 10));
         game.Release();
+    }
+
+    private Draggable? ToolInReach() =>
+        game.Screen == ScreenName.Studio
+            ? game.Find<GamePlay_Script>().Makeup.BrushesPanel.Children.Select(tool => tool.Get<Draggable>())
+                .FirstOrDefault(tool => game.Shows(tool.Picture))
+            : null;
+
+    private void Paint(Draggable tool)
+    {
+        var (face, handle) = (BrushLayout.Face, Playthrough.PointOf(tool.Picture));
+        var grip = handle - Playthrough.PointOf(tool.Owner);
+        var stops = Enumerable.Range(0, dice.Next(1, 5)).Select(_ => dice.OneIn(8)
+            ? Anywhere()
+            : grip + game.PointOnFace(new(dice.Between(face.Left, face.Right), dice.Between(face.Top, face.Bottom))));
+        Drag(handle, [.. stops]);
+        diary.Count("make-up strokes");
     }
 
     private void TurnWheel()

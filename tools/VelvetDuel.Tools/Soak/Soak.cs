@@ -37,7 +37,9 @@ internal sealed class Soak(int seed)
     private void Sit(Playthrough game, double until)
     {
         diary.Follow(game);
-        game.Stepped += new Rules(game).Check;
+        var rules = new Rules(game);
+        game.Stepped += rules.Check;
+        game.Engine.Pointer.Clicking += rules.CheckClick;
         var rate = dice.Among(FrameRates);
         game.Stepped += () => game.FrameSeconds = dice.OneIn(100) ? 0.1f : dice.Between(0.8f, 1.2f) / rate;
 
