@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using VelvetDuel.Content;
+using VelvetDuel.Game.Hub;
 
 namespace VelvetDuel.Tools;
 
@@ -16,6 +18,8 @@ internal static class WayHome
         new("^(SkipVideo|Interstitial|Leave)$"),
         new("^(Close|Cross)"),
         new("^(Exit|Home|WinHome|LoseHome|Continue|Next|Start)$"),
+        new("^(BackMakeup|Skin_Panel_Button)$"),
+        new("^BackdropView$"),
     ];
 
     private static readonly string[] HubButtons =
@@ -28,15 +32,23 @@ internal static class WayHome
         {
             game.Wait(Pause);
             var buttons = game.Engine.Pointer.Clickable();
+
+            // A studio that can only be abandoned is stuck too, so she leaves it only from where she could submit.
+            if (!buttons.Exists(button => button.Name == "Submit")) buttons.RemoveAll(button => button.Name == "Exit");
+
             if (Exits.SelectMany(exit => buttons.Where(button => exit.IsMatch(button.Name))).FirstOrDefault() is { } way)
                 game.TapAt(Playthrough.PointOf(way));
-            else if (game.Screen == ScreenName.Hub && HubButtons.All(name => buttons.Exists(button => button.Name == name)))
+            else if (game.Screen == ScreenName.Hub && HubButtons.All(name => buttons.Exists(button => button.Name == name)) && BarsAreRight(game))
             {
                 diary.Count("ways home");
                 return;
             }
         }
         var left = game.Engine.Pointer.Clickable().Select(button => button.Name);
-        throw new PlaytestException($"No way leads from {game.Screen} to the hub. What can be pressed: [{string.Join(", ", left)}].");
+        throw new PlaytestException($"No way leads from {game.Screen} to a hub in good order. Pressable: [{string.Join(", ", left)}].");
     }
+
+    private static bool BarsAreRight(Playthrough game) =>
+        game.Find<SelectionScene>() is var hub
+        && hub.CashBar[1].Number == Wallet.Balance(Currency.Cash).Value && hub.GemBar[1].Number == Wallet.Balance(Currency.Gems).Value;
 }
