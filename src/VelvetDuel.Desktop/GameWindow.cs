@@ -14,7 +14,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const string NoOpenGl = "Velvet Duel needs OpenGL; install or update your graphics driver (on Linux, Mesa) and start it again.";
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudget = 96 << 20;
+
+    /// <summary>Bytes of textures kept for each pixel of the window: room for about twelve windowfuls.</summary>
+    private const long TextureBudget = 12 * 4;
 
     private static readonly SKColor Letterbox = new(0xFF14061A);
 
@@ -27,6 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens at <paramref name="size"/>, or as large as fits the display.</summary>
     public GameWindow(string title, SKSizeI? size = null)
     {
+        NativeHeap.KeepLean();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         // Without a display SDL falls back on drivers that show nothing.
@@ -43,7 +46,6 @@ public sealed unsafe class GameWindow : IDisposable
         // GLX answers for any name at all, and Skia would then call EGL functions that are not there.
         var gl = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         skia = (gl is null ? null : GRContext.CreateGl(gl)) ?? throw new WindowException(NoOpenGl);
-        skia.SetResourceCacheLimit(TextureBudget);
         SDL_SetWindowMinimumSize(window, Stage.Width / 4, Stage.Height / 4);
         WaitsForDisplay = true;
     }
@@ -117,6 +119,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             surface?.Dispose();
             surfaceSize = PixelSize;
+            skia.SetResourceCacheLimit(TextureBudget * Math.Max(surfaceSize.Width * surfaceSize.Height, 540 * 960));
             using var target = new GRBackendRenderTarget(surfaceSize.Width, surfaceSize.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw new WindowException(NoOpenGl);
         }

@@ -9,7 +9,9 @@ namespace VelvetDuel.Content;
 public static class SvgDrawing
 {
     /// <summary>Records <paramref name="svg"/>; <paramref name="origin"/> names it in an error.</summary>
-    public static SKPicture Record(string svg, string origin)
+    public static SKPicture Record(string svg, string origin) => BakedPictures.Get(svg, () => Read(svg, origin));
+
+    private static SKPicture Read(string svg, string origin)
     {
         try
         {

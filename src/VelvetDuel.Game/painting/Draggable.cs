@@ -2,7 +2,7 @@ using static VelvetDuel.Game.Studio.Controllers;
 
 namespace VelvetDuel.Game.Painting;
 
-/// <summary>A make-up tool, whose object stands at its tip. It tilts and sparkles in the hand, and slides home when it is let go.</summary>
+/// <summary>A make-up tool, whose object stands at its tip. It tilts and sparkles in the hand, then slides home.</summary>
 public sealed class Draggable(MakeupKind kind) : Component, IDragHandler
 {
     private const float TiltSeconds = 0.3f;

@@ -50,7 +50,8 @@ internal sealed class SpriteEntry(Sprite sprite)
     /// <summary>Reads the drawing if that is still to do, and makes a bitmap if one is wished for.</summary>
     public Raster? Work(RasterWish? wish, float viewportPixels)
     {
-        picture ??= Survey();
+        picture ??= sprite.Record();
+        if (InkPoints is null) Survey(picture);
         if (wish is not { } wanted) return null;
 
         // What is growing will soon be larger.
@@ -58,7 +59,10 @@ internal sealed class SpriteEntry(Sprite sprite)
         if (area != ink) area = SKRect.Intersect(ink, SKRect.Inflate(wanted.InView, wanted.InView.Width / 16, wanted.InView.Width / 16));
         if (area.IsEmpty) area = SKRect.Create(1, 1);
 
-        using var bitmap = picture.Rasterise(area, scale);
+        // A drawing can weigh more than its bitmap, and is quick to read again if another size is wanted.
+        using var drawing = picture;
+        picture = null;
+        using var bitmap = drawing.Rasterise(area, scale);
         bitmap.SetImmutable();
         return new Raster(SKImage.FromBitmap(bitmap), area, scale) { IsOpaque = bitmap.IsOpaque() };
     }
@@ -79,9 +83,8 @@ internal sealed class SpriteEntry(Sprite sprite)
         return (area, pixels < SmallPixels ? wish.Scale * Finer : wish.Scale);
     }
 
-    private SKPicture Survey()
+    private void Survey(SKPicture recorded)
     {
-        var recorded = sprite.Record();
         var scale = Math.Min(0.5f, SurveyPixels / Math.Max(sheet.Width, sheet.Height));
         using var sketch = recorded.Rasterise(sheet, scale);
         var inked = sketch.InkBounds();
@@ -97,6 +100,5 @@ internal sealed class SpriteEntry(Sprite sprite)
             for (var x = inked.Left; x < inked.Right; x += stride)
                 if (pixels[(y * sketch.Width + x) * 4 + 3] > 64) points.Add(new Vector2(x + 0.5f, y + 0.5f) * unit);
         InkPoints = [.. points];
-        return recorded;
     }
 }

@@ -137,10 +137,12 @@ public class ContestTests
         var score = GameManager.Instance.CharScore;
 
         using var later = game.Restart();
-        Assert.Equal((trophies + outcome.Trophies, 1, score), (Profile.Trophies.Value, Profile.TotalGames.Value, Profile.CharHighScore.Value));
+        Assert.Equal((trophies + outcome.Trophies, 1, score),
+            (Profile.Trophies.Value, Profile.TotalGames.Value, Profile.CharHighScore.Value));
         Assert.InRange(Wallet.Balance(Currency.Cash).Value - cash, outcome.Cash.From, outcome.Cash.Below - 1);
         Assert.InRange(Wallet.Balance(Currency.Gems).Value - gems, outcome.Gems.From, outcome.Gems.Below - 1);
-        Assert.Equal((1, Wallet.Balance(Currency.Gems).Value - gems), (TaskCounter.Use4Bag.Count.Value, TaskCounter.Gems100.Count.Value));
+        Assert.Equal((1, Wallet.Balance(Currency.Gems).Value - gems),
+            (TaskCounter.Use4Bag.Count.Value, TaskCounter.Gems100.Count.Value));
     }
 
     /// <summary>Submits a dress, and then changes her into just these layers, whether or not the studio would accept them.</summary>

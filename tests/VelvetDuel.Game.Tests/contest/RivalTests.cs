@@ -25,7 +25,8 @@ public class RivalTests
             Assert.All(rival.Images.Where(image => image.Enabled), image => Assert.NotNull(image.Sprite));
 
             var separates = theme == Theme.Sports || (theme is Theme.StreetGirl or Theme.Office && seed >= 200);
-            Assert.Equal((!separates, separates, separates), (rival.Wears(Layer.Dress), rival.Wears(Layer.Top), rival.Wears(Layer.Bottom)));
+            Assert.Equal((!separates, separates, separates),
+                (rival.Wears(Layer.Dress), rival.Wears(Layer.Top), rival.Wears(Layer.Bottom)));
             Assert.False(rival.Wears(Layer.FairyStick) || rival.Wears(Layer.ChristmasObject1), "The hand with the bag is taken.");
 
             Assert.NotEqual(last?.Owner.Sprite, rival.Owner.Sprite);

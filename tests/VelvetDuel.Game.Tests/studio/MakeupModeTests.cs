@@ -8,7 +8,7 @@ public class MakeupModeTests
     public void The_offer_leads_in_and_the_way_back_restores_the_dressing_room()
     {
         using var game = StudioRoutes.Arrive(Theme.Prom, trophies: 6);
-        var studio = game.Find<GamePlay_Script>();
+        var model = game.Find<GamePlay_Script>().Figure.Owner;
         game.DressForFree();
         game.Tap("Submit");
         game.Tap("AcceptMakeup");
@@ -16,7 +16,7 @@ public class MakeupModeTests
         Assert.False(game.Shows("Submit") || game.CanTap(game.Find(MakeupCategory.Eyelashes.TabName)));
 
         game.LeaveMakeup();
-        Assert.Equal((SetLayout.DressUpPlace, FigureLayout.DressUpScale), (studio.Figure.Owner.LocalPosition, studio.Figure.Owner.LocalScale));
+        Assert.Equal((SetLayout.DressUpPlace, FigureLayout.DressUpScale), (model.LocalPosition, model.LocalScale));
         Assert.True(game.Shows(Category.Skin.PanelName));
 
         game.QuickLipstick();

@@ -36,7 +36,7 @@ public static class ContestRoutes
         game.Tap(next);
     }
 
-    /// <summary>A whole match, from the hub at rest back to the hub. Without a <paramref name="style"/> she dresses for free.</summary>
+    /// <summary>A whole match, from the hub back to the hub. Without a <paramref name="style"/> she dresses for free.</summary>
     public static ResultsOutcome PlayMatch(this Playthrough game, string? theme = null, Action? style = null)
     {
         game.StartMatch(theme);

@@ -39,7 +39,7 @@ public static class MakeupRoutes
         game.Wait(0.35f);
     }
 
-    /// <summary>Picks up the tool that is out, takes its tip round the face to the first point and then through the rest, and holds on.</summary>
+    /// <summary>Picks up the tool, brings its tip from below the face through the points, and holds on.</summary>
     public static void Stroke(this Playthrough game, int framesEach, params Vector2[] points)
     {
         var tool = game.Find<GamePlay_Script>().Makeup.Tool(GameManager.Instance.val).Get<Draggable>();

@@ -21,7 +21,8 @@ internal static class ContestTour
         var game = StudioRoutes.Arrive(theme, seed: pick);
         game.DressForFree(pick);
         game.EnterMakeup();
-        foreach (var category in MakeupCategory.All.Except([MakeupCategory.Lens])) game.PaintOn(MakeupRoutes.FreeMakeup(category, pick));
+        foreach (var category in MakeupCategory.All.Except([MakeupCategory.Lens]))
+            game.PaintOn(MakeupRoutes.FreeMakeup(category, pick));
         game.LeaveMakeup();
         game.Submit();
         return game;

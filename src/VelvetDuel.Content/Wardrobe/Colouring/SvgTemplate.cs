@@ -9,15 +9,16 @@ internal sealed class SvgTemplate(string name, string file)
 {
     public static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
-    private readonly Lazy<(XElement Root, Vector2 Size)> document = new(() => Read(file));
+    // Only what was learnt of the file is kept: the whole wardrobe's XML would weigh some forty megabytes.
+    private readonly Lazy<(Side[] Sides, Vector2 Size)> outline = new(() => Check(file));
 
     public string Name => name;
 
     public string File => file;
 
-    public Vector2 Size => document.Value.Size;
+    public Vector2 Size => outline.Value.Size;
 
-    public bool Has(Side side) => document.Value.Root.Elements().Any(element => SideOf(element) == side);
+    public bool Has(Side side) => outline.Value.Sides.Contains(side);
 
     public static Side SideOf(XElement element) => element.Attribute("id")?.Value switch
     {
@@ -27,9 +28,13 @@ internal sealed class SvgTemplate(string name, string file)
     };
 
     /// <summary>The drawing, for the caller to change.</summary>
-    public XElement Copy() => new(document.Value.Root);
+    public XElement Copy()
+    {
+        _ = outline.Value;
+        return XElement.Load(file);
+    }
 
-    private static (XElement, Vector2) Read(string file)
+    private static (Side[], Vector2) Check(string file)
     {
         try
         {
@@ -39,7 +44,7 @@ internal sealed class SvgTemplate(string name, string file)
             var box = CatalogueLine.Words(root.Attribute("viewBox")?.Value ?? "")
                 .Select(number => float.Parse(number, CultureInfo.InvariantCulture));
             return box.ToArray() is [0, 0, > 0 and var w, > 0 and var h]
-                ? (root, new(w, h))
+                ? ([.. root.Elements().Select(SideOf).Distinct()], new(w, h))
                 : throw new ContentException(file, "the drawing needs viewBox=\"0 0 WIDTH HEIGHT\"");
         }
         catch (Exception broken) when (broken is XmlException or FormatException)

@@ -2,11 +2,10 @@ using SkiaSharp;
 
 namespace VelvetDuel.Content;
 
-/// <summary>Pieces laid over one another. Each side is recorded once, and shared by sprites, icons and portraits.</summary>
+/// <summary>Pieces laid over one another. Sprites, icons and portraits share the recordings of those drawn lately.</summary>
 internal sealed class Drawing(Piece[] pieces, CatalogueLine line, bool onSheet)
 {
-    private readonly Lock recording = new();
-    private readonly SKPicture?[] sides = new SKPicture?[Enum.GetValues<Side>().Length];
+    private static readonly RecentPictures Recent = new(capacity: 48);
 
     public IReadOnlyList<Piece> Pieces => pieces;
 
@@ -17,8 +16,7 @@ internal sealed class Drawing(Piece[] pieces, CatalogueLine line, bool onSheet)
     /// <summary>A picture that the caller owns.</summary>
     public SKPicture Record(Side side)
     {
-        SKPicture shared;
-        lock (recording) shared = sides[(int)side] ??= NamingEntry(() => RecordPieces(side));
+        var shared = Recent.Get((this, side), () => NamingEntry(() => RecordPieces(side)));
         return Recording.Of(Size, canvas => canvas.DrawPicture(shared));
     }
 

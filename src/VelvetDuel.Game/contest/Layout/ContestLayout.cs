@@ -23,7 +23,7 @@ public static class ContestLayout
 
     private static readonly ParticleStyle LineGlitter = Effects.Trail with { Rate = 110, Area = new(820, 24), Size = (24, 66) };
 
-    private static readonly ParticleStyle Comet = Effects.Trail with { Burst = 8, Rate = 150, Area = new(56), Size = (40, 96) };
+    private static readonly ParticleStyle Comet = Effects.Trail with { Burst = 8, Rate = 150, Area = new(56), Size = (34, 80) };
 
     public static ScreenObject Build(Figure player)
     {
@@ -31,7 +31,8 @@ public static class ContestLayout
         plain.SetMasking(Masking.OutsideMask);
 
         var stage = Ui.Group("Contest",
-            Ui.Group("BGParticles", Weather(Effects.Twinkles), Weather(Effects.Snow), Weather(Effects.Fireflies), Weather(Effects.Petals))
+            Ui.Group("BGParticles",
+                    Weather(Effects.Twinkles), Weather(Effects.Snow), Weather(Effects.Fireflies), Weather(Effects.Petals))
                 .Order(WeatherOrder).As(out var weather),
             Lights("DimScoring", 0.4f, Beam(Side.Player.Stand.X, 560), Beam(Side.Rival.Stand.X, 560))
                 .Order(BackLightOrder).As(out var dim),
@@ -98,7 +99,7 @@ public static class ContestLayout
         Ui.Group(name, Enumerable.Range(0, (int)Sparkle.Look + 1).Select(number =>
             Ui.Effect($"{(Sparkle)number}Sparkle", Comet)
                 .At(side.Stand + FigureLayout.FromSheet(SheetPointOf((Sparkle)number)) * RandomChar.RevealPose.Scale)
-                .Holding(Ui.Icon("Kit/Glow", 210).Tinted(Palette.Gold).InPixels(), Ui.Icon("Particles/Sparkle", 130).InPixels())
+                .Holding(Ui.Icon("Kit/Glow", 210).Tinted(Palette.Gold).InPixels(), Ui.Icon("Particles/Sparkle", 104).InPixels())
                 .Hidden())).Order(SparkleOrder);
 
     /// <summary>The point of the figure sheet that a sparkle starts on.</summary>

@@ -42,9 +42,11 @@ public sealed partial class RivalStylist
 
     private void Crowns_fun() => PickAccessory(Layer.WeddingCrown, "CrownNo", "WeddingAcc/WedCrown", last: 8);
 
-    private void ChristmasObj1_fun() => PickAccessory(Layer.ChristmasObject1, "Christ1Obj", "ChristmasAcc/Obj1", last: 5, "_Christmas");
+    private void ChristmasObj1_fun() =>
+        PickAccessory(Layer.ChristmasObject1, "Christ1Obj", "ChristmasAcc/Obj1", last: 5, "_Christmas");
 
-    private void ChristmasObj2_fun() => PickAccessory(Layer.ChristmasObject2, "Christ2Obj", "ChristmasAcc/Obj2", last: 3, "_Christmas");
+    private void ChristmasObj2_fun() =>
+        PickAccessory(Layer.ChristmasObject2, "Christ2Obj", "ChristmasAcc/Obj2", last: 3, "_Christmas");
 
     private void Wings_fun() => PickAccessory(Layer.FairyWings, "WingsObj", "FairyAcc/WingsFairy", last: 6);
 

@@ -35,7 +35,8 @@ internal static class Cues
 
     public static Cue Grow(Piece piece) => Resize(piece, piece.Grown, DressGrown, Ease.OutBack);
 
-    public static Cue Settle(Piece piece, Ease ease = Ease.Linear) => Resize(piece, LayerPlan.Of(piece.Layer).RestScale, DressAtRest, ease);
+    public static Cue Settle(Piece piece, Ease ease = Ease.Linear) =>
+        Resize(piece, LayerPlan.Of(piece.Layer).RestScale, DressAtRest, ease);
 
     public static Cue Show(Sparkle sparkle) => her => her[sparkle].Show();
 

@@ -28,7 +28,8 @@ public sealed partial class RandomChar
     /// <summary>Puts the rival's bag sparkle on the bag whose sprite has that name.</summary>
     private void Char2_BagPos(string no)
     {
-        if (BagPlace.Of(no) is { } place) (Rival[Sparkle.Bag].LocalPosition, Rival.BagWaypoint) = (place.RivalStart, place.RivalWaypoint);
+        if (BagPlace.Of(no) is { } place)
+            (Rival[Sparkle.Bag].LocalPosition, Rival.BagWaypoint) = (place.RivalStart, place.RivalWaypoint);
     }
 
     private IEnumerable<Wait> OutfitPhase(Contestant her, ScoringRules rules, Func<IEnumerable<Wait>> next)

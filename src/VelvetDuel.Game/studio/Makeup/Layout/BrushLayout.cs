@@ -69,7 +69,8 @@ public sealed record BrushLayout(MakeupKind Kind, string? Picture, string Featur
     private ScreenObject Tool(AudioSource sound) =>
         Ui.Group($"{Kind}Tool",
                 Hint().As(out var hint),
-                Ui.Picture(Picture, ToolSize.X, ToolSize.Y).Named("Picture").At(0, Reach - ToolSize.Y / 2).Blocking().As(out var picture),
+                Ui.Picture(Picture, ToolSize.X, ToolSize.Y).Named("Picture").At(0, Reach - ToolSize.Y / 2)
+                    .Blocking().As(out var picture),
                 Ui.Effect("Glitter", Glitter).As(out var glitter))
             .At(ToolRest).Hidden()
             .With(new Draggable(Kind) { Picture = picture, Hint = hint, Particles = glitter.Particles, pos = ToolRest, sound = sound });
@@ -78,7 +79,7 @@ public sealed record BrushLayout(MakeupKind Kind, string? Picture, string Featur
         Ui.Group("Hint",
             Ui.Picture("Kit/Glow", 380, 700).At(0, -200),
             Ui.Picture("Kit/Bubble", 400, 140).At(-320, -270).Holding(
-                Ui.Picture("Kit/BubbleTail").Rotated(90).At(204, 0),
+                Ui.Picture("Kit/BubbleTail").Rotated(90).At(208, 0),
                 Ui.Icon("Icons/Hand", 96).At(-135, 0).With(new Animator(new Animation(1.4f) { Loop = true }
                     .Track(Channel.LocalX, (0, -122), (0.7f, -148, Ease.InOutQuint), (1.4f, -122, Ease.InOutQuint)))),
                 Ui.Text($"Drag me over\nher {Feature}!", TextStyles.InkHeading with { Size = 36 }, 270, 110).At(48, 2))).Fading(1);

@@ -44,9 +44,9 @@ public static class MakeupLayout
             Ui.Button("Dress up", "Glyphs/Back", Tone.Green, 340, 120, () => GamePlay.BackMakeup_Btn())
                 .Named("BackMakeup").At(-352, -396));
 
-    /// <summary>The screen's edges clip the strip; a clip of its own would cut off the hints of the locks.</summary>
+    /// <summary>All six tabs fit, so the strip needs no clip, which would cut off the hints of the locks.</summary>
     private static ScreenObject TabStrip() =>
-        Ui.Scroll("TabStrip", Axis.Horizontal, Stage.Width, 140, Ui.Row("Tabs", new(175, 140), [.. MakeupCategory.All.Select(Tab)]))
+        Ui.Scroll("TabStrip", Axis.Horizontal, 1050, 140, Ui.Row("Tabs", new(175, 140), [.. MakeupCategory.All.Select(Tab)]))
             .Set(strip => strip.Get<ClipArea>().Remove());
 
     private static ScreenObject Tab(MakeupCategory category)
@@ -97,7 +97,7 @@ public static class MakeupLayout
 
     /// <summary>It shows the wallet itself, since the top bar is under the dim.</summary>
     private static ScreenObject PricePanel() =>
-        Ui.Picture("Kit/PanelPlum", 910, 440).Named("MUPricePanel").At(0, -530).Holding(
+        Ui.Picture("Kit/PanelPlum", 910, 440).Named("MUPricePanel").At(5, -530).Holding(
             Ui.BuyButton("BuyMakeup", 400, 140, () => Purchases.Makeup_buy_item()).At(190, 0),
             Ui.Text("", TextStyles.Gold, 800, 80).At(0, 140),
             Ui.Button("Not now", Tone.Berry, 340, 140, () => GamePlay.CloseMU_Panel()).At(-220, 0),
