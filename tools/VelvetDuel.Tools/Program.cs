@@ -21,8 +21,8 @@ switch (args)
     case ["soak", var first, var second] when int.TryParse(first, out var seed) && int.TryParse(second, out var minutes):
         return Soak.Run(seed, minutes);
 
-    case ["spree", var save]:
-        return Spree.Run(save);
+    case ["spree", var save, var count] when int.TryParse(count, out var rounds):
+        return Spree.Run(save, rounds);
 
     case ["audit", var save]:
         return Ledger.Audit(save);
@@ -36,7 +36,7 @@ switch (args)
               bench [PART]          speed and memory in a real window; the parts are start, frames and memory
               demo NAME             one painting demonstration, in a window
               soak SEED MINUTES     random input for that much game time; exits 1 when a rule breaks
-              spree SAVE            claims and buys flat out on a scratch save, until it is killed
+              spree SAVE ROUNDS     stocks a scratch save, then claims and buys on it flat out, to be killed at it
               audit SAVE            whether a spree's save opens, and its wallet matches what was bought and claimed
             """);
         return 2;

@@ -1,5 +1,6 @@
 using VelvetDuel.Content;
 using VelvetDuel.Game.Progression;
+using VelvetDuel.Game.Studio;
 
 namespace VelvetDuel.Tools;
 
@@ -8,10 +9,10 @@ internal static class Ledger
 {
     private const int Opening = 1_000_000;
 
-    /// <summary>Every flag that moves money when it is set.</summary>
+    /// <summary>Every flag that moves money when a spree sets it.</summary>
     private static IEnumerable<(SavedInt Flag, Currency Currency, int Change)> Entries =>
     [
-        .. from item in ContentLibrary.Shared.Wardrobe.Items
+        .. from item in Category.All.SelectMany(category => category.Variants).SelectMany(variant => variant.Items).Distinct()
            where item.Price is not null
            select (new SavedInt($"{item.Name}_buy"), item.Price!.Value.Currency, -item.Price.Value.Amount),
         .. Milestone.All.Select(stop => stop.Box).OfType<PrizeBox>().Select(box => (box.Claimed, box.Prize.Currency, box.Prize.Amount)),
@@ -42,7 +43,8 @@ internal static class Ledger
             : surplus is [var won] && game.Find<WheelManager>().wheelItems.Any(item => item.Prize == won);
         if (balanced && file.Trouble is null) return 0;
 
-        Console.Error.WriteLine(file.Trouble ?? $"The wallet is out by [{string.Join(", ", surplus.Select(it => $"{it.Amount} {it.Currency}"))}].");
+        var gap = surplus is [] ? "a spin's prize" : string.Join(" and ", surplus.Select(it => $"{it.Amount} {it.Currency}"));
+        Console.Error.WriteLine(file.Trouble ?? $"The wallet is out by {gap}.");
         return 1;
     }
 

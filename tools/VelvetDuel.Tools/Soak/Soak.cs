@@ -27,7 +27,8 @@ internal sealed class Soak(int seed)
         catch (Exception fault)
         {
             Console.Error.WriteLine($"The last inputs:\n{diary.LastInputs}");
-            Console.Error.WriteLine($"Seed {seed} broke a rule after {diary.Seconds:F1} s. {(fault is PlaytestException ? fault.Message : fault)}");
+            var rule = fault is PlaytestException ? fault.Message : fault.ToString();
+            Console.Error.WriteLine($"Seed {seed} broke a rule after {diary.Seconds:F1} s. {rule}");
             return 1;
         }
         Console.WriteLine($"Seed {seed} broke no rule in {diary.Seconds / 60:F0} minutes.\n{diary.Summary}");

@@ -3,7 +3,7 @@ using VelvetDuel.Game.Studio;
 namespace VelvetDuel.Tools;
 
 /// <summary>
-/// Claims and buys by pointer on a real save file, flat out and without end. It prints a line just before money moves,
+/// Claims and buys by pointer on a real save file, flat out, round after round. It prints a line just before money moves,
 /// so that whoever means to kill it can aim for the worst moment.
 /// </summary>
 internal static class Spree
@@ -13,19 +13,20 @@ internal static class Spree
     public static Setup On(SaveFile file) =>
         new() { Screen = ScreenName.Hub, Save = new(file), Now = DateTime.Now, Seed = Random.Shared.Next(), FramesPerSecond = 15 };
 
-    public static int Run(string path)
+    public static int Run(string path, int rounds)
     {
         using var file = new SaveFile(path);
         var setup = On(file);
         // The first visit to the hub starts the daily timers, which clears the tasks.
         using (new Playthrough(setup)) Ledger.Open();
-        while (file.Trouble is null)
+        for (; rounds > 0; rounds--)
         {
             using var game = new Playthrough(setup with { Arrange = Ledger.Open });
             game.Engine.Pointer.Clicking += Announce;
             Claim(game);
             Buy(game);
         }
+        if (file.Trouble is null) return 0;
         Console.Error.WriteLine(file.Trouble);
         return 1;
     }
@@ -52,7 +53,8 @@ internal static class Spree
         Profile.RandomCharIcon.Value = Profile.UserIcon.Value;
         game.Engine.Screens.Load(ScreenName.Studio);
         game.AwaitStudio();
-        foreach (var item in Category.All.SelectMany(category => category.ItemsIn(theme)).Where(item => item.Price is not null).Take(Purchases))
+        var forSale = Category.All.SelectMany(category => category.ItemsIn(theme)).Where(item => item.Price is not null);
+        foreach (var item in forSale.Take(Purchases))
         {
             game.Wear(item.Name);
             game.Tap("Buy");

@@ -38,7 +38,7 @@ internal static class WayHome
 
             if (Exits.SelectMany(exit => buttons.Where(button => exit.IsMatch(button.Name))).FirstOrDefault() is { } way)
                 game.TapAt(Playthrough.PointOf(way));
-            else if (game.Screen == ScreenName.Hub && HubButtons.All(name => buttons.Exists(button => button.Name == name)) && BarsAreRight(game))
+            else if (HubButtons.All(name => buttons.Exists(button => button.Name == name)) && BarsAreRight(game))
             {
                 diary.Count("ways home");
                 return;
