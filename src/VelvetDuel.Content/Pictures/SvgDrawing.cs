@@ -1,4 +1,5 @@
 using System.Xml;
+using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 using Svg.Skia.TypefaceProviders;
@@ -17,7 +18,8 @@ public static class SvgDrawing
         {
             using var document = new SKSvg();
             document.Settings.TypefaceProviders = [new GameTypefaces()];
-            var picture = document.FromSvg(svg) ?? throw new ContentException(origin, "it is not an SVG drawing");
+            var picture = document.FromSvg(WithEndStops(svg))
+                ?? throw new ContentException(origin, "it is not an SVG drawing");
 
             // The document disposes its picture; a recording of our own keeps the drawing alive.
             using var recorder = new SKPictureRecorder();
@@ -28,6 +30,21 @@ public static class SvgDrawing
         {
             throw new ContentException(origin, broken.Message, broken);
         }
+    }
+
+    /// <summary>Gives every gradient a stop at both ends. Skia loses the places of the stops when it saves one that has none.</summary>
+    private static string WithEndStops(string svg)
+    {
+        var root = XElement.Parse(svg, LoadOptions.PreserveWhitespace);
+        foreach (var gradient in root.Descendants(root.Name.Namespace + "stop").GroupBy(stop => stop.Parent).ToList())
+        {
+            gradient.First().AddBeforeSelf(MovedTo(0, gradient.First()));
+            gradient.Last().AddAfterSelf(MovedTo(1, gradient.Last()));
+        }
+        return root.ToString(SaveOptions.DisableFormatting);
+
+        static XElement MovedTo(int offset, XElement stop) =>
+            new(stop.Name, new XAttribute("offset", offset), stop.Attributes().Where(kept => kept.Name != "offset" && kept.Name != "id"));
     }
 
     private sealed class GameTypefaces : ITypefaceProvider
