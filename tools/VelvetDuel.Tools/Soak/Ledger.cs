@@ -4,7 +4,7 @@ using VelvetDuel.Game.Studio;
 
 namespace VelvetDuel.Tools;
 
-/// <summary>The books of a <see cref="Spree"/>: its wallet must be the opening balance, less what is bought, plus what is claimed.</summary>
+/// <summary>The books of a <see cref="Spree"/>: its wallet is the opening balance, less purchases, plus prizes.</summary>
 internal static class Ledger
 {
     private const int Opening = 1_000_000;

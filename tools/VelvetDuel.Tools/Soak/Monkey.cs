@@ -6,7 +6,8 @@ namespace VelvetDuel.Tools;
 /// <summary>A restless player. Most of what she does is aimed at real buttons, and little of it waits for anything to settle.</summary>
 internal sealed class Monkey(Playthrough game, Random dice, Diary diary)
 {
-    private static readonly string[] Texts = ["", " ", "Zoë", "A name far too long for its plate", "👩‍🎤👠", "'; --", "\n\t", "نور", "<b>{0}"];
+    private static readonly string[] Texts =
+        ["", " ", "Zoë", "A name far too long for its plate", "👩‍🎤👠", "'; --", "\n\t", "نور", "<b>{0}"];
 
     private static readonly (float Weight, Action<Monkey> Do)[] Habits =
     [
