@@ -56,14 +56,15 @@ point() { xdotool search --name '^Velvet Duel$' mousemove --window %1 $(($1 / 2)
 tap() {
   local before button place
   before=$(clicks "$1")
-  for _ in {1..10}; do
+  for _ in {1..5}; do
     await 120 "the button $1" offered "$1"
     button=$(offered "$1") || continue
     place=${button##*@}
     point "${place%,*}" "${place#*,}" click 1
-    for _ in {1..150}; do
+    # Long enough for a stalled game to catch up: a second tap on a dress would take it off.
+    for _ in {1..200}; do
       [ "$(clicks "$1")" -eq "$before" ] || return 0
-      sleep 0.02
+      sleep 0.05
     done
   done
   fail "Taps on $1 did nothing."
