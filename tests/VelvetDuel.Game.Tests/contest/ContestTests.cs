@@ -145,7 +145,7 @@ public class ContestTests
             (TaskCounter.Use4Bag.Count.Value, TaskCounter.Gems100.Count.Value));
     }
 
-    /// <summary>Submits a dress, and then changes her into just these layers, whether or not the studio would accept them.</summary>
+    /// <summary>Submits a dress, and then changes her into just these layers, even if the studio would refuse them.</summary>
     private static Playthrough Enter(params Layer[] worn)
     {
         var game = StudioRoutes.Arrive(Theme.Prom);
