@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace VelvetDuel.Runtime;
 
 /// <summary>What visuals draw with: the frame's canvas, and paints that are reused so that a frame allocates nothing.</summary>
-public sealed class Painter(SpriteCache sprites) : IDisposable
+public sealed class Easel(SpriteCache sprites) : IDisposable
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
