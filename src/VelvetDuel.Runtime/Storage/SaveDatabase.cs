@@ -13,7 +13,8 @@ internal sealed class SaveDatabase : IDisposable
 
     private SaveDatabase(string source, SqliteOpenMode mode)
     {
-        var settings = new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false, DefaultTimeout = 1 };
+        var settings =
+            new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false, DefaultTimeout = 1 };
         connection = new(settings.ToString());
         connection.Open();
     }
