@@ -3,8 +3,7 @@ using static VelvetDuel.Game.Hub.HubLayout;
 namespace VelvetDuel.Game.Hub;
 
 /// <summary>The list of paid events, a screen for each, and the pop-up for a player who cannot pay.</summary>
-public sealed record EventsLayout(
-    ScreenObject List, ScrollView Scroll, IReadOnlyList<ScreenObject> Screens, ScreenObject NotEnoughCash)
+public sealed record EventsLayout(ScreenObject List, ScrollView Scroll, IReadOnlyList<ScreenObject> Screens, ScreenObject NotEnoughCash)
 {
     private static readonly Offer[] Offers =
     [
@@ -22,8 +21,7 @@ public sealed record EventsLayout(
         var list = Ui.PopUp("EventScreen", 1020, 1620,
             Ui.Ribbon("Events", 620).At(0, 790),
             Ui.CloseButton("CloseEvents", () => Selection.CloseEvent_Btn()).At(450, 770),
-            Ui.Scroll("Posters", Axis.Vertical, 920, 1420, Ui.Column("Content", 50, [.. Offers.Zip(screens, Poster)])).At(0, -30)
-                .As(out var scroll));
+            Ui.Scroll("Posters", Axis.Vertical, 920, 1420, Ui.Column("Content", 50, [.. Offers.Zip(screens, Poster)])).At(0, -30).As(out var scroll));
         var noCash = Ui.Message("CashPU", "Not enough cash", "Store/Cash2", "Win a contest or visit the store, then come back!",
             Ui.Button("OK", Tone.Green, 340, 120, () => Selection.CashPuClose()).Named("CloseNotEnoughCash"));
         return new(list.Fading(0).Hidden(), scroll.Get<ScrollView>(), screens, noCash.Scaled(0).Hidden());
@@ -42,8 +40,7 @@ public sealed record EventsLayout(
             Ui.Group("Stand", offer.Model.Build(size: 0.92f, raised: true)).Scaled(1 / Stage.UnitsPerPixel).At(-215, -95),
             Ui.Effect("Weather", offer.Weather, playWhenShown: true),
             Ui.Picture($"Obj/Titles/{offer.Theme}", 700, 322).At(60, 660),
-            Ui.RoundButton("Back", Tone.Berry, 120, () => Selection.CloseEventScrn(screen)).Named($"Close{offer.Theme}")
-                .At(-448, 868),
+            Ui.RoundButton("Back", Tone.Berry, 120, () => Selection.CloseEventScrn(screen)).Named($"Close{offer.Theme}").At(-448, 868),
             Ui.Group("PlayGroup", PlayButton(offer, screen), Lock(offer)).At(0, -800),
             Ui.Picture("Kit/Panel", 440, 620).Named("Card").At(800, -60).Holding(
                 Ui.Icon("Icons/Crown", 130).At(0, 215),

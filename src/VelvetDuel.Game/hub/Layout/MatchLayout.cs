@@ -34,22 +34,18 @@ public sealed record MatchLayout(MatchBoard Board, ThemeBoard Themes, ScreenObje
 
     private static ScreenObject Contestant(string name, string? avatar) =>
         Ui.Avatar(290, avatar).Named(name).InPixels()
-            .Holding(
-                Ui.Text("", TextStyles.Heading with { Size = 52, Wrap = false }, 400, 70).At(0, -212),
-                Ui.Icon("Kit/Ring", 340));
+            .Holding(Ui.Text("", TextStyles.Heading with { Size = 52, Wrap = false }, 400, 70).At(0, -212), Ui.Icon("Kit/Ring", 340));
 
     /// <summary>The flicker stops on one of only a dozen frames, so the book opens at another face after each game.</summary>
     private static BlinkAnimation FlipBook()
     {
         var faces = ProfileLayout.Avatars;
         var first = Math.Abs(Profile.TotalGames.Value % faces.Count) * 13;
-        var frames = faces.Select((_, i) => faces[(first + i) % faces.Count].Sprite).ToList();
-        return new() { animArray = frames, time = 0.09f, loop = true, Enabled = false };
+        return new() { animArray = [.. faces.Select((_, i) => faces[(first + i) % faces.Count].Sprite)], time = 0.09f, loop = true, Enabled = false };
     }
 
     private static ScreenObject Card(string theme, int index) =>
-        Ui.Picture($"Roulette/{(theme == Theme.Battlefield ? "Battle" : theme)}", 280, 390).InPixels()
-            .At(ThemeBoard.CardPlaces[index]).Scaled(0)
+        Ui.Picture($"Roulette/{(theme == Theme.Battlefield ? "Battle" : theme)}", 280, 390).InPixels().At(ThemeBoard.CardPlaces[index]).Scaled(0)
             .Holding(Ui.Picture("Kit/Rounded", 280, 390).Named($"{theme}Cover").Tinted(Palette.Night).Faded(0.55f).Hidden()
                 .With(new GetName_Script()).OnClick(() => Selection.ChangeBtn())
                 .Holding(Ui.Icon("Icons/Video", 110).At(0, 50), Ui.Text("Swap", TextStyles.Caption, 220, 50).At(0, -30)));
@@ -58,8 +54,7 @@ public sealed record MatchLayout(MatchBoard Board, ThemeBoard Themes, ScreenObje
 
     private static ScreenObject VideoOffer() =>
         Ui.Message("PU_WatchAd", "Swap theme", "Icons/Hanger", "Watch a short video to play this theme instead.",
-                Ui.Button("Watch", "Icons/Video", Tone.Green, 400, 120, () => Selection.ShowRewardedVideo())
-                    .Named("WatchForTheme"))
+                Ui.Button("Watch", "Icons/Video", Tone.Green, 400, 120, () => Selection.ShowRewardedVideo()).Named("WatchForTheme"))
             .Holding(Ui.CloseButton("CloseThemeOffer", () => Selection.CrossWatchPanel()).At(390, 330)).Scaled(0).Hidden();
 
     private static Animation Entrance(SelectionAnim_Script draw) => new Animation(0.8f)

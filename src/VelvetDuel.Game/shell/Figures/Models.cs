@@ -3,13 +3,10 @@ namespace VelvetDuel.Game.Shell;
 /// <summary>A whole look for a menu, as the names of wardrobe items.</summary>
 public sealed record Model(params string[] Items)
 {
-    /// <summary>
-    /// A blinking figure in world units. Raised, she has a winner's sorting orders and stands before the hub's controls.
-    /// </summary>
+    /// <summary>A blinking figure in world units. Raised, she has a winner's sorting orders and stands before the hub's controls.</summary>
     public ScreenObject Build(float size, bool raised = false)
     {
-        var figure = FigureLayout.Mannequin(blinkEvery: 3 + Items.Sum(name => name.Length) % 10 * 0.2f);
-        var wardrobe = ContentLibrary.Shared.Wardrobe;
+        var (figure, wardrobe) = (FigureLayout.Mannequin(blinkEvery: 3 + Items.Sum(name => name.Length) % 10 * 0.2f), ContentLibrary.Shared.Wardrobe);
         foreach (var name in Items)
         {
             var item = wardrobe.FindItem(name) ?? throw new ArgumentException($"There is no item {name}.");
@@ -32,19 +29,16 @@ public sealed record Model(params string[] Items)
 public static class Models
 {
     public static readonly Model Hostess =
-        new("Skin_2", "PromDress_10", "Hair_2", "Earring_7", "Necklace_26",
-            "Lip_11", "Eyelashes_2", "EyeBrow_2", "BlushOn_1", "EyeShade_23");
+        new("Skin_2", "PromDress_10", "Hair_2", "Earring_7", "Necklace_26", "Lip_11", "Eyelashes_2", "EyeBrow_2", "BlushOn_1", "EyeShade_23");
 
     public static readonly Model Star =
-        new("Skin_1", "PromDress_1", "Hair_1", "Earring_4", "Necklace_32",
-            "Lip_1", "Eyelashes_2", "EyeBrow_2", "BlushOn_1", "EyeShade_1");
+        new("Skin_1", "PromDress_1", "Hair_1", "Earring_4", "Necklace_32", "Lip_1", "Eyelashes_2", "EyeBrow_2", "BlushOn_1", "EyeShade_1");
 
     public static readonly Model Challenger =
         new("Skin_4", "PromDress_2", "Hair_11", "Earring_2", "Lip_3", "Lense_2", "Eyelashes_2", "EyeBrow_3", "EyeShade_23");
 
     public static readonly Model Festive =
-        new("Skin_1", "ChristmasDress_1", "ChristmasHair_3", "ChristmasShoes_2", "Earring_8",
-            "Lip_11", "Eyelashes_2", "BlushOn_1");
+        new("Skin_1", "ChristmasDress_1", "ChristmasHair_3", "ChristmasShoes_2", "Earring_8", "Lip_11", "Eyelashes_2", "BlushOn_1");
 
     public static readonly Model Enchanted =
         new("Skin_2", "FairyDress_1", "FairyHair_1", "FairyShoes_1", "Earring_15", "Lip_2", "Eyelashes_2", "EyeShade_7");

@@ -14,8 +14,7 @@ public static partial class Ui
     public static ScreenObject Button(string caption, string icon, Tone tone, float width, float height, Action click) =>
         ButtonFace(caption, tone, width, height, click,
             Icon(icon, height * 0.58f).At(height * 0.54f - width / 2, ButtonLift),
-            Text(caption, TextStyles.On(tone, height * 0.42f), width - height * 0.88f - 30, height - 24)
-                .At(height * 0.44f - 12, ButtonLift));
+            Text(caption, TextStyles.On(tone, height * 0.42f), width - height * 0.88f - 30, height - 24).At(height * 0.44f - 12, ButtonLift));
 
     /// <summary>A button with its pressed and disabled looks, and whatever children it is given.</summary>
     public static ScreenObject ButtonFace(

@@ -18,8 +18,7 @@ public static class AdvertLayout
 
     public static ScreenObject Interstitial(int turn)
     {
-        var advert = Card(InterstitialName, "Style break", 900, turn,
-            Ui.Text("Tap to close", TextStyles.InkHeading with { Size = 36 }, 600, 50).At(0, -340));
+        var advert = Card(InterstitialName, "Style break", 900, turn, Ui.Text("Tap to close", TextStyles.InkHeading with { Size = 36 }, 600, 50).At(0, -340));
         return advert.OnClick(advert.Destroy).Set(it => it.Button.Dips = false).With(new InterstitialCard());
     }
 
