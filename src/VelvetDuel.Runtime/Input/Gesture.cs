@@ -31,12 +31,14 @@ internal sealed class Gesture(ScreenObject target, Vector2 start)
         if (dragging is null)
         {
             // Only where a click is at stake must a drag prove itself first.
-            if ((Button is not null && Vector2.Distance(point, last) < Slop) || Nearest<IDragHandler>(target) is not { } handler) return;
+            if (Button is not null && Vector2.Distance(point, last) < Slop) return;
+            if (Nearest<IDragHandler>(target) is not { } handler) return;
             Button?.IsHeld = false;
             (dragging, Button) = (handler, null);
             Engine.Current.Guard(handler, static it => it.BeginDrag());
         }
-        if (dragging is Component { IsLive: true }) Engine.Current.Guard((dragging, point - last), static it => it.dragging.Drag(it.Item2));
+        if (dragging is Component { IsLive: true })
+            Engine.Current.Guard((dragging, point - last), static it => it.dragging.Drag(it.Item2));
         last = point;
     }
 

@@ -55,7 +55,8 @@ public sealed class Pointer
         var world = Stage.ToWorld(point);
         var areas = order.Collect(root);
         for (var i = areas.Length - 1; i >= 0; i--)
-            if (areas[i].Clip.Contains(world.X, world.Y) && HitArea.Covers(areas[i].Component.Owner, world)) return areas[i].Component.Owner;
+            if (areas[i].Clip.Contains(world.X, world.Y) && HitArea.Covers(areas[i].Component.Owner, world))
+                return areas[i].Component.Owner;
         return null;
     }
 
