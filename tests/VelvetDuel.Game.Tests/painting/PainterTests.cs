@@ -1,7 +1,6 @@
 using SkiaSharp;
 using VelvetDuel.Game.Painting;
 using static VelvetDuel.Runtime.ShaderProperty;
-using Painter = VelvetDuel.Game.Painting.Painter;
 
 namespace VelvetDuel.Game.Tests;
 
@@ -60,7 +59,7 @@ public sealed class PainterTests : IDisposable
         painter.Drawing(At(50, 50), drawOutside);
         Assert.True(painter.renderTexture!.IsBlank);
         painter.Drawing(At(x, 50), drawOutside);
-        Assert.Equal(drawn, !painter.renderTexture.IsBlank);
+        Assert.Equal(drawn, !painter.renderTexture!.IsBlank);
     }
 
     [Fact]

@@ -56,6 +56,10 @@ internal static class Bench
         // Sounds are made and mixed as in play, on a device that nobody hears.
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
         using var speaker = Speaker.Open();
-        measure(window, new() { Platform = platform => platform with { Audio = speaker }, Arrange = HubRoutes.UnlockEvents });
+        measure(window, new()
+        {
+            Platform = platform => platform with { Audio = speaker },
+            Arrange = () => Profile.Trophies.Value = StudioRoutes.AllTrophies,
+        });
     }
 }

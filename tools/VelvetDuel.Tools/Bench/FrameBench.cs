@@ -17,15 +17,27 @@ internal static class FrameBench
         screens["hub"] = meter.Measure(() => game.Wait(4));
         var idle = meter.Measure(() => game.Wait(4));
 
-        screens["x_store"] = meter.Measure(() => { game.Tap("Store"); game.Wait(2); game.Tap("CloseStore"); });
-        screens["x_road"] = meter.Measure(() => { game.Tap("Trophy road"); game.Wait(2); game.Tap("CloseRoadMap"); });
-        screens["x_match"] = meter.Measure(() => game.StartMatch(Theme.Prom));
-        screens["x_arrive"] = meter.Measure(game.AwaitStudio);
+        game.StartMatch(Theme.Prom);
+        game.AwaitStudio();
         screens["studio"] = meter.Measure(() => Browse(game));
 
-        game.Engine.Screens.Prepare(ScreenName.Results);
-        game.Wait(2);
-        game.Engine.Screens.Load(ScreenName.Results);
+        game.DressForFree();
+        game.EnterMakeup();
+        var strokes = new List<Sample>();
+        var resting = new List<Sample>();
+        foreach (var kind in MakeupCategory.All.Where(kind => kind.Name != "Lense"))
+        {
+            game.ChooseMakeup(MakeupRoutes.FreeMakeup(kind));
+            resting.AddRange(meter.Measure(() => game.Wait(0.5f)));
+            strokes.AddRange(meter.Measure(() => Scribble(game)));
+            game.DropTool();
+        }
+        screens["painting"] = strokes;
+        game.LeaveMakeup();
+
+        game.Submit();
+        game.AwaitContest();
+        screens["contest"] = meter.Measure(game.FinishContest);
         screens["results"] = meter.Measure(() =>
         {
             game.WaitForScreen(ScreenName.Results);
@@ -40,6 +52,7 @@ internal static class FrameBench
         Bench.Report("frame_median_ratio", screens.Values.Max(frames => frames.Percentile(50)) / floor);
         Bench.Report("frame_p99_ratio", screens.Values.Max(frames => frames.Percentile(99)) / floor);
         Bench.Report("screen_change_ratio", meter.Changes.Values.Max() / floor);
+        Bench.Report("paint_ms", strokes.Percentile(50) - resting.Percentile(50));
         Bench.Report("idle_bytes_per_frame", idle.Average(frame => frame.Bytes));
         foreach (var (name, frames) in screens)
         {
@@ -49,6 +62,9 @@ internal static class FrameBench
         }
         foreach (var (name, longest) in meter.Changes) Bench.Report($"change_to_{name}_ms", longest);
     }
+
+    private static void Scribble(Playthrough game) =>
+        game.Stroke(40, [.. Enumerable.Range(0, 8).Select(turn => new Vector2(turn % 2 == 0 ? 410 : 590, 260 + turn * 17))]);
 
     /// <summary>Goes down three lists, trying on an item every third of a second or so.</summary>
     private static void Browse(Playthrough game)

@@ -26,9 +26,12 @@ internal static class MemoryBench
             game.Tap("Store");
             game.Tap("Cash_600");
             game.Tap("CloseStore");
-            game.StartMatch(Theme.All[match % Theme.All.Count]); game.AwaitStudio(); game.DressForFree(match); game.Engine.Screens.Load(ScreenName.Results); game.FinishResults();
+            game.PlayMatch(Theme.All[match % Theme.All.Count], () =>
+            {
+                game.DressForFree(match);
+                game.QuickLipstick();
+            });
             after.Add(Environment.WorkingSet);
-            Console.WriteLine($"{Environment.WorkingSet >> 20} heap {GC.GetTotalMemory(false) >> 20} committed {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20}");
         }
 
         using var self = Process.GetCurrentProcess();
