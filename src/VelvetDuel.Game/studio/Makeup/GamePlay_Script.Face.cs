@@ -8,7 +8,9 @@ public sealed partial class GamePlay_Script
     /// <summary>Holds a group for each painted kind: the canvas with its brush, and the brush's mask.</summary>
     public ScreenObject Painters => Char[FigureLayout.PaintersIndex];
 
-    public ScribbleImageController Brush(MakeupKind kind) => PainterGroup(kind)[0].Get<ScribbleImageController>();
+    public IEnumerable<ScribbleImageController> Brushes => Painters.Children.Select(BrushIn);
+
+    public ScribbleImageController Brush(MakeupKind kind) => BrushIn(PainterGroup(kind));
 
     /// <summary>Stops the blink, with the eyes closed or open.</summary>
     public void HoldEyes(bool closed)
@@ -26,16 +28,18 @@ public sealed partial class GamePlay_Script
         if (BlinkHelper || Blinkhelper_2) LayerEyes(raised: Blinkhelper_2);
     }
 
+    private static ScribbleImageController BrushIn(ScreenObject group) => group[0].Get<ScribbleImageController>();
+
     private ScreenObject PainterGroup(MakeupKind kind) => Painters[(int)kind - 1];
 
     private void LayerEyes(bool raised)
     {
         Figure.SetWorn(Layer.EyeLine, !Figure.EyesClosed);
         var orders = EyeOrders.For(Figure.EyesClosed, raised);
-        Sort(PainterGroup(MakeupKind.Eyelash), orders.Lashes);
-        Sort(PainterGroup(MakeupKind.EyeShade), orders.Shade);
+        Sort(Brush(MakeupKind.Eyelash), orders.Lashes);
+        Sort(Brush(MakeupKind.EyeShade), orders.Shade);
 
-        static void Sort(ScreenObject group, int order) =>
-            group[0].Get<RenderTexturePainter>().sortingOrder = group[1].Get<RenderTexturePainter>().sortingOrder = order;
+        static void Sort(ScribbleImageController brush, int order) =>
+            brush._painterCanvas.sortingOrder = brush.tempPainter.sortingOrder = order;
     }
 }
