@@ -70,26 +70,26 @@ public sealed class Image(Sprite? sprite = null) : Visual
         && SKRect.Inflate(placement.ToPixels.Map(Frame(shown)), 0.5f, 0.5f).Contains(placement.Viewport)
         && sprites.Find(shown, wish) is { IsOpaque: true } raster && raster.Area.Size == new SKSize(shown.Size.X, shown.Size.Y);
 
-    protected internal override void Draw(Painter painter, in Placement placement)
+    protected internal override void Draw(Easel easel, in Placement placement)
     {
         if (Fill <= 0 || wish.Scale == 0 || Shown is not { } shown) return;
-        if (painter.Sprites.Find(shown, wish) is { } raster) drawn = shown;
-        else if (drawn is not null && painter.Sprites.Find(drawn, wish) is { } old) (shown, raster) = (drawn, old);
+        if (easel.Sprites.Find(shown, wish) is { } raster) drawn = shown;
+        else if (drawn is not null && easel.Sprites.Find(drawn, wish) is { } old) (shown, raster) = (drawn, old);
         else return;
 
         var frame = Frame(shown);
         var filled = FillFrom == FillFrom.Left
             ? frame with { Right = frame.Left + frame.Width * Math.Min(1, Fill) }
             : frame with { Top = frame.Bottom - frame.Height * Math.Min(1, Fill) };
-        if (Fill < 1 || CornerRadius > 0) painter.Clip(filled, CornerRadius);
+        if (Fill < 1 || CornerRadius > 0) easel.Clip(filled, CornerRadius);
 
-        var paint = painter.Tinting(Color, placement.Alpha);
+        var paint = easel.Tinting(Color, placement.Alpha);
         if (shown.Slice == default)
         {
-            painter.Place(SheetToLocal(shown) * placement.ToPixels);
+            easel.Place(SheetToLocal(shown) * placement.ToPixels);
             // Filtering is a third of the cost of a backdrop, and does nothing for one that is shown pixel for pixel.
             var exact = raster.IsOpaque && raster.Scale == wish.Scale && placement.ToPixels.M12 == 0;
-            painter.Canvas.DrawImage(raster.Image, raster.Area, exact ? SKSamplingOptions.Default : Painter.Smooth, paint);
+            easel.Canvas.DrawImage(raster.Image, raster.Area, exact ? SKSamplingOptions.Default : Easel.Smooth, paint);
             return;
         }
 
@@ -98,8 +98,8 @@ public sealed class Image(Sprite? sprite = null) : Visual
         filled.Right = Math.Max(filled.Right, frame.Left + (slice.Left + slice.Right) * border);
         filled.Top = Math.Min(filled.Top, frame.Bottom - (slice.Top + slice.Bottom) * border);
         var pixel = border / raster.Scale;
-        painter.Place(Matrix3x2.CreateScale(pixel) * placement.ToPixels);
-        painter.Canvas.DrawImageNinePatch(
+        easel.Place(Matrix3x2.CreateScale(pixel) * placement.ToPixels);
+        easel.Canvas.DrawImageNinePatch(
             raster.Image, Middle(raster, slice), Matrix3x2.CreateScale(1 / pixel).Map(filled), SKFilterMode.Linear, paint);
     }
 

@@ -57,9 +57,9 @@ public sealed class ParticleEffect(ParticleStyle style) : Visual
         sprites.Want(sprite, wish);
     }
 
-    protected internal override void Draw(Painter painter, in Placement placement)
+    protected internal override void Draw(Easel easel, in Placement placement)
     {
-        if (sprite is null || painter.Sprites.Find(sprite, wish) is not { } raster) return;
+        if (sprite is null || easel.Sprites.Find(sprite, wish) is not { } raster) return;
 
         var source = SKRect.Create(raster.Image.Width, raster.Image.Height);
         for (var i = 0; i < Count; i++)
@@ -77,9 +77,9 @@ public sealed class ParticleEffect(ParticleStyle style) : Visual
         Array.Clear(sources, Count, sources.Length - Count);
 
         var viewport = placement.Viewport;
-        painter.Place(Matrix3x2.CreateScale(viewport.Height / Stage.Height) * Matrix3x2.CreateTranslation(viewport.Left, viewport.Top));
-        painter.Canvas.DrawAtlas(
-            raster.Image, sources, places, colours, SKBlendMode.Modulate, Painter.Smooth, painter.Tinting(Color, placement.Alpha));
+        easel.Place(Matrix3x2.CreateScale(viewport.Height / Stage.Height) * Matrix3x2.CreateTranslation(viewport.Left, viewport.Top));
+        easel.Canvas.DrawAtlas(
+            raster.Image, sources, places, colours, SKBlendMode.Modulate, Easel.Smooth, easel.Tinting(Color, placement.Alpha));
     }
 
     private void Advance(float seconds)

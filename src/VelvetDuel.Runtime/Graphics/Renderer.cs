@@ -7,7 +7,7 @@ internal sealed class Renderer(ScreenObject root, SpriteCache sprites) : IDispos
 {
     private readonly DrawOrder<Visual> order = new();
     private readonly List<(Visual Visual, Placement Placement, SKRect? Clip)> visible = [];
-    private readonly Painter painter = new(sprites);
+    private readonly Easel easel = new(sprites);
 
     public void Draw(SKCanvas canvas, SKRect viewport, Patience patience)
     {
@@ -16,7 +16,7 @@ internal sealed class Renderer(ScreenObject root, SpriteCache sprites) : IDispos
         foreach (var (visual, placement, _) in visible) visual.Want(sprites, placement);
         sprites.AwaitWanted();
 
-        painter.Canvas = canvas;
+        easel.Canvas = canvas;
         var outside = canvas.Save();
         canvas.ClipRect(viewport);
         for (var i = FirstSeen(); i < visible.Count; i++)
@@ -25,14 +25,14 @@ internal sealed class Renderer(ScreenObject root, SpriteCache sprites) : IDispos
             var unclipped = canvas.Save();
             if (clip is { } rect) canvas.ClipRect(rect);
             if (visual.Masking != Masking.None && order.Mask is { } mask) ClipToMask(mask, visual.Masking, viewport);
-            painter.Place(placement.ToPixels);
-            visual.Draw(painter, placement);
+            easel.Place(placement.ToPixels);
+            visual.Draw(easel, placement);
             canvas.RestoreToCount(unclipped);
         }
         canvas.RestoreToCount(outside);
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose() => easel.Dispose();
 
     private void FindVisible(SKRect viewport)
     {
@@ -63,7 +63,7 @@ internal sealed class Renderer(ScreenObject root, SpriteCache sprites) : IDispos
 
     private void ClipToMask(SpriteMask mask, Masking masking, SKRect viewport)
     {
-        painter.Place(Placement.Of(mask.Owner.LocalToWorld, 1, viewport).ToPixels);
-        painter.Clip(mask.Owner.Size.Centred(), mask.CornerRadius, keepInside: masking == Masking.InsideMask);
+        easel.Place(Placement.Of(mask.Owner.LocalToWorld, 1, viewport).ToPixels);
+        easel.Clip(mask.Owner.Size.Centred(), mask.CornerRadius, keepInside: masking == Masking.InsideMask);
     }
 }

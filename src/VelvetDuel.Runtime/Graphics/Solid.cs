@@ -5,6 +5,6 @@ public sealed class Solid : Visual
 {
     internal override Component CopyLook() => WithLookOf(new Solid());
 
-    protected internal override void Draw(Painter painter, in Placement placement) =>
-        painter.Canvas.DrawRect(Owner.Size.Centred(), painter.Flat(Color, placement.Alpha));
+    protected internal override void Draw(Easel easel, in Placement placement) =>
+        easel.Canvas.DrawRect(Owner.Size.Centred(), easel.Flat(Color, placement.Alpha));
 }

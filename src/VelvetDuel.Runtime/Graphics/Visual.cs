@@ -36,7 +36,7 @@ public abstract class Visual : Component, IFades
     protected internal virtual bool HidesStage(SpriteCache sprites, in Placement placement) => false;
 
     /// <summary>Draws in its object's units, centred, y down.</summary>
-    protected internal abstract void Draw(Painter painter, in Placement placement);
+    protected internal abstract void Draw(Easel easel, in Placement placement);
 
     private protected T WithLookOf<T>(T copy) where T : Visual
     {

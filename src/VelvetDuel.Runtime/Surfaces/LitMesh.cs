@@ -43,7 +43,7 @@ internal sealed class LitMesh
         }
         SortCorners(culled);
 
-        using var shader = picture.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
+        using var shader = picture.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Easel.Smooth);
         using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, points, texels, light, corners);
         paint.Shader = shader;
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);

@@ -20,7 +20,7 @@ public sealed class MeshRenderer : Visual
     internal override Component CopyLook() =>
         WithLookOf(new MeshRenderer { Mesh = Mesh, Material = Material, SortingLayer = SortingLayer });
 
-    protected internal override void Draw(Painter painter, in Placement placement)
+    protected internal override void Draw(Easel easel, in Placement placement)
     {
         if (Mesh is null || Material is null) return;
         shaded.Refresh(new(Material));
@@ -28,11 +28,11 @@ public sealed class MeshRenderer : Visual
         var turn = Turntable.TurnOf(Owner);
         if (Mesh.QuadSize is { } size && turn.IsIdentity)
         {
-            if (culled != CullMode.Front) shaded.Draw(painter, placement, size.Centred(), Color);
+            if (culled != CullMode.Front) shaded.Draw(easel, placement, size.Centred(), Color);
             return;
         }
         if (lit?.Mesh != Mesh) lit = new(Mesh);
-        lit.Draw(painter.Canvas, painter.Tinting(Color, placement.Alpha), shaded, turn, culled);
+        lit.Draw(easel.Canvas, easel.Tinting(Color, placement.Alpha), shaded, turn, culled);
     }
 
     protected override void Removed() => shaded.Dispose();

@@ -10,11 +10,11 @@ public sealed class RawImage : Visual
 
     public Material Material { get; init; } = new();
 
-    protected internal override void Draw(Painter painter, in Placement placement)
+    protected internal override void Draw(Easel easel, in Placement placement)
     {
         if (Texture is null) return;
         shaded.Refresh(new(Material, Texture));
-        shaded.Draw(painter, placement, Owner.Size.Centred(), Color);
+        shaded.Draw(easel, placement, Owner.Size.Centred(), Color);
     }
 
     protected override void Removed() => shaded.Dispose();

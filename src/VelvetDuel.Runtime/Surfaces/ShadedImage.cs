@@ -56,7 +56,7 @@ internal sealed class ShadedImage : IDisposable
     }
 
     /// <summary>Draws the picture over <paramref name="frame"/>, in the units of the visual that is being drawn.</summary>
-    public void Draw(Painter painter, in Placement placement, SKRect frame, SKColor tint)
+    public void Draw(Easel easel, in Placement placement, SKRect frame, SKColor tint)
     {
         if (Image is null) return;
         var toFrame = Matrix3x2.CreateScale(frame.Width / Whole.Width, frame.Height / Whole.Height)
@@ -64,10 +64,10 @@ internal sealed class ShadedImage : IDisposable
         var isSmall = (placement with { ToPixels = toFrame * placement.ToPixels }).PixelsPerUnit < 0.7f;
         var averaged = isSmall && (pass.Strokes ?? pass.Picture) is not RenderTexture { SmoothWhenSmall: false };
 
-        var paint = painter.Tinting(tint, placement.Alpha);
+        var paint = easel.Tinting(tint, placement.Alpha);
         if (pass.Source == BlendFactor.Zero) paint.BlendMode = SKBlendMode.DstOut;
         else if (pass.Destination == BlendFactor.One) paint.BlendMode = SKBlendMode.Plus;
-        painter.Canvas.DrawImage(Image, toFrame.Map(Area), averaged ? Averaged : Painter.Smooth, paint);
+        easel.Canvas.DrawImage(Image, toFrame.Map(Area), averaged ? Averaged : Easel.Smooth, paint);
         paint.BlendMode = SKBlendMode.SrcOver;
     }
 

@@ -37,22 +37,22 @@ public sealed class Label : Visual
 
     protected override void Removed() => lettered?.Image.Dispose();
 
-    protected internal override void Draw(Painter painter, in Placement placement)
+    protected internal override void Draw(Easel easel, in Placement placement)
     {
         var (block, scale) = (Block, placement.PixelsPerUnit);
         if (Caret is { } caret)
         {
             var bar = SKRect.Create(block.CaretX(caret), -0.6f * block.Size, 0.08f * block.Size, 1.2f * block.Size);
-            painter.Canvas.DrawRect(bar, painter.Flat(Color, placement.Alpha));
+            easel.Canvas.DrawRect(bar, easel.Flat(Color, placement.Alpha));
         }
         if (Text.Length == 0) return;
 
-        var (image, corner, drawnAt, _, _) = Lettered(block, scale, painter.Sprites.IsInUse);
+        var (image, corner, drawnAt, _, _) = Lettered(block, scale, easel.Sprites.IsInUse);
         var toPixels = Matrix3x2.CreateScale(1 / drawnAt) * placement.ToPixels;
         // At rest the bitmap's pixels are the window's own, which keeps small text sharp.
         if (drawnAt == scale && toPixels.M12 == 0) toPixels.Translation = Vector2.Round(toPixels.Translation);
-        painter.Place(toPixels);
-        painter.Canvas.DrawImage(image, corner.X, corner.Y, Painter.Smooth, painter.Tinting(SKColors.White, placement.Alpha));
+        easel.Place(toPixels);
+        easel.Canvas.DrawImage(image, corner.X, corner.Y, Easel.Smooth, easel.Tinting(SKColors.White, placement.Alpha));
     }
 
     private (SKImage Image, SKPointI Corner, float Scale, SKColor Colour, TextBlock Block) Lettered(TextBlock block, float scale, bool moving)

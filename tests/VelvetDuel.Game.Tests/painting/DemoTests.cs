@@ -1,4 +1,5 @@
 using SkiaSharp;
+using VelvetDuel.Game.Painting;
 using VelvetDuel.Game.Painting.Demos;
 
 namespace VelvetDuel.Game.Tests;
@@ -73,7 +74,7 @@ public class DemoTests
     public void A_scribble_lays_the_chosen_scene_over_the_last_only_where_it_passes()
     {
         using var game = Open("scribble", out var middle);
-        var painter = game.Find<Painting.Painter>();
+        var painter = game.Find<Painter>();
         var (across, down) = (new Vector2(300, 0), new Vector2(0, 300));
 
         var beach = painter.sourceTex!;

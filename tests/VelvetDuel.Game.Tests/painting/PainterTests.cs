@@ -1,7 +1,6 @@
 using SkiaSharp;
 using VelvetDuel.Game.Painting;
 using static VelvetDuel.Runtime.ShaderProperty;
-using Painter = VelvetDuel.Game.Painting.Painter;
 
 namespace VelvetDuel.Game.Tests;
 

@@ -20,9 +20,9 @@ internal static class Floor
         {
             var start = Stopwatch.GetTimestamp();
             var canvas = window.BeginFrame();
-            canvas.DrawImage(backdrop, window.Viewport, Painter.Smooth);
-            for (var i = 0; i < 50; i++) canvas.DrawImage(sprite, Spot(i, 100), Painter.Smooth);
-            for (var i = 0; i < 200; i++) canvas.DrawImage(particle, Spot(i + 50, 20), Painter.Smooth);
+            canvas.DrawImage(backdrop, window.Viewport, Easel.Smooth);
+            for (var i = 0; i < 50; i++) canvas.DrawImage(sprite, Spot(i, 100), Easel.Smooth);
+            for (var i = 0; i < 200; i++) canvas.DrawImage(particle, Spot(i + 50, 20), Easel.Smooth);
             for (var i = 0; i < 15; i++) canvas.DrawText("Velvet Duel 1000", 40, 50 + i * 60, SKTextAlign.Left, font, paint);
             window.EndFrame();
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace VelvetDuel.Runtime;
 
 /// <summary>What visuals draw with: the frame's canvas, and paints that are reused so that a frame allocates nothing.</summary>
-public sealed class Painter(SpriteCache sprites) : IDisposable
+public sealed class Easel(SpriteCache sprites) : IDisposable
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -18,7 +18,12 @@ public sealed class Painter(SpriteCache sprites) : IDisposable
 
     public SpriteCache Sprites { get; } = sprites;
 
-    public void Place(Matrix3x2 toPixels) => Canvas.SetMatrix(toPixels.ToSkia());
+    public void Place(Matrix3x2 toPixels)
+    {
+        Canvas.SetMatrix(toPixels.ToSkia());
+        // Upright edges are cheaper, and meet without a seam, when they are not smoothed.
+        paint.IsAntialias = toPixels.M12 != 0;
+    }
 
     public void Clip(SKRect rect, float cornerRadius = 0, bool keepInside = true)
     {
