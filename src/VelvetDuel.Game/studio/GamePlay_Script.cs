@@ -29,7 +29,7 @@ public sealed partial class GamePlay_Script : Component
     /// <summary>The dim behind the start card.</summary>
     public required ScreenObject Dim { get; init; }
 
-    /// <summary>Unseen, it takes every press while the player arrives and once the look is submitted.</summary>
+    /// <summary>Unseen, it takes every press while the player arrives or changes mode, and once the look is submitted.</summary>
     public required ScreenObject Shield { get; init; }
 
     public required ScreenObject TrophyBar { get; init; }
@@ -45,15 +45,18 @@ public sealed partial class GamePlay_Script : Component
 
     private static string? ThemeName => GameManager.Instance.ThemeName;
 
-    public void CardsRandom_fun() => StartPu[0].SetSprite($"PopUp_Card/Card_{ThemeName}/{ThemeName}_{Random.NextUnlike(1, 4, CardRandom)}");
+    public void CardsRandom_fun() =>
+        StartPu[0].SetSprite($"PopUp_Card/Card_{ThemeName}/{ThemeName}_{Random.NextUnlike(1, 4, CardRandom)}");
 
     /// <summary>Fills the contest's name plates, and sets the range of the backdrop draw.</summary>
     public void SetCond_fun()
     {
         var board = Screens.Find<RandomChar>().ScoringObj;
-        (board[0, 0, 0].Sprite, board[0, 1].Text) = (Profile.PlayerAvatar, Profile.ShortName());
-        (board[1, 0, 0].Sprite, board[1, 1].Text) = (Profile.RivalAvatar, GameManager.Instance.RandomChar_Name ?? "");
+        Fill(plate: board[0], Profile.PlayerAvatar, Profile.ShortName());
+        Fill(plate: board[1], Profile.RivalAvatar, GameManager.Instance.RandomChar_Name ?? "");
         BgNo_Val = Backdrops.Count(ThemeName) + 1;
+
+        static void Fill(ScreenObject plate, Sprite? avatar, string name) => (plate[0, 0].Sprite, plate[1].Text) = (avatar, name);
     }
 
     protected override void Start() => Run(Arrive());
@@ -99,7 +102,7 @@ public sealed partial class GamePlay_Script : Component
 /// <summary>The children of <see cref="GamePlay_Script.ParticlesObj"/>.</summary>
 public enum StudioEffect { Dress, Garment, ConfettiCannons, ConfettiRain, Adornment, Trinket }
 
-/// <summary>The dimmed screen with a framed window onto the model's face. All of it is hidden until make-up is tried on.</summary>
+/// <summary>The dimmed screen with a framed window onto the model's face, shown while make-up is tried on.</summary>
 /// <param name="ObjectMasking">Child 0 is a copy of the backdrop; child 1 is the frame, which is also the sprite mask.</param>
 public sealed record MaskedView(ScreenObject DimSM, ScreenObject WhiteScreen, ScreenObject ObjectMasking)
 {

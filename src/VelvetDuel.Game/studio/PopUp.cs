@@ -32,7 +32,7 @@ public sealed class PopUp : Component
 
     public void ExitOk() => Answer(Wait_Exit());
 
-    /// <summary>True once for each opening: a pop-up can still be pressed while it closes, and only the first press counts.</summary>
+    /// <summary>True once for each opening, since a pop-up can still be pressed while it closes.</summary>
     public bool TakeAnswer()
     {
         var first = awaitsAnswer;
