@@ -67,6 +67,18 @@ public sealed class MakeupPaintingTests : IDisposable
     }
 
     [Fact]
+    public void Going_over_a_spot_again_neither_darkens_it_nor_cuts_a_seam()
+    {
+        game.PaintOn(MakeupRoutes.FreeMakeup(MakeupCategory.BlushOn));
+        game.Wait(1.5f);
+        var once = Face();
+        game.Stroke(9, new(440, 320), new(470, 370), new(560, 335));
+        game.DropTool();
+        game.Wait(1.5f);
+        Assert.InRange(once.Zip(Face(), OneScreen.Difference).Max(), 0, 2);
+    }
+
+    [Fact]
     public void A_flick_paints_from_where_the_tool_was_picked_up()
     {
         game.ChooseMakeup("Lipstick_2");
