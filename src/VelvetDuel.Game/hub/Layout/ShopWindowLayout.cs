@@ -64,8 +64,10 @@ public sealed record ShopWindowLayout(
         Ui.Picture($"Events/{Theme.Fairy}", 240, 115).Named("EventCard").Rotated(4).OnClick(() => PopUps.CardEvent_Btn())
             .Holding(Caption("Now on!").At(0, -74));
 
-    private static ScreenObject Caption(string text) => Ui.Text(text, TextStyles.Caption with { Size = 32, Wrap = false }, 204, 44);
+    private static ScreenObject Caption(string text) =>
+        Ui.Text(text, TextStyles.Caption with { Size = 32, Wrap = false }, 204, 44);
 
     private static Animator Breathing() =>
-        new(new Animation(2.4f) { Loop = true }.Track(Channel.Scale, (1.6f, 1), (2, 1.05f, Ease.InOutSine), (2.4f, 1, Ease.InOutSine)));
+        new(new Animation(2.4f) { Loop = true }
+            .Track(Channel.Scale, (1.6f, 1), (2, 1.05f, Ease.InOutSine), (2.4f, 1, Ease.InOutSine)));
 }

@@ -23,6 +23,15 @@ public sealed partial class GamePlay_Script
 
     public void ResumeBlinking() => Figure[Layer.ClosedEyes].Animator.Enabled = true;
 
+    public ScreenObject PainterGroup(MakeupKind kind) => Painters[(int)kind - 1];
+
+    /// <summary>Gives both canvases of a painted kind a sorting order.</summary>
+    public void SortPaint(MakeupKind kind, int order)
+    {
+        var brush = Brush(kind);
+        brush._painterCanvas.sortingOrder = brush.tempPainter.sortingOrder = order;
+    }
+
     protected override void Animate()
     {
         if (BlinkHelper || Blinkhelper_2) LayerEyes(raised: Blinkhelper_2);
@@ -30,16 +39,11 @@ public sealed partial class GamePlay_Script
 
     private static ScribbleImageController BrushIn(ScreenObject group) => group[0].Get<ScribbleImageController>();
 
-    private ScreenObject PainterGroup(MakeupKind kind) => Painters[(int)kind - 1];
-
     private void LayerEyes(bool raised)
     {
         Figure.SetWorn(Layer.EyeLine, !Figure.EyesClosed);
         var orders = EyeOrders.For(Figure.EyesClosed, raised);
-        Sort(Brush(MakeupKind.Eyelash), orders.Lashes);
-        Sort(Brush(MakeupKind.EyeShade), orders.Shade);
-
-        static void Sort(ScribbleImageController brush, int order) =>
-            brush._painterCanvas.sortingOrder = brush.tempPainter.sortingOrder = order;
+        SortPaint(MakeupKind.Eyelash, orders.Lashes);
+        SortPaint(MakeupKind.EyeShade, orders.Shade);
     }
 }
