@@ -24,7 +24,11 @@ public sealed class PopUp : Component
         _ => Kind.Ready,
     });
 
-    public void ExitPanel() => Open(Kind.Exit);
+    public void ExitPanel()
+    {
+        Open(Kind.Exit);
+        Screens.Prepare(ScreenName.Loading);
+    }
 
     public void fun_Makeup() => Answer(MU_Btn());
 
