@@ -58,7 +58,7 @@ public sealed partial class RandomChar
         var (playerTotal, rivalTotal) = (Player.Score.Number, Rival.Score.Number);
         StoreScores(playerTotal, rivalTotal);
         WinText.SetSprite(ResultsOutcome.Latest.Banner);
-        Engine.Sprites.Prefetch(WinText.Sprite);
+        Engine.Sprites.Prefetch(WinText);
         Screens.Prepare(ScreenName.Results);
         yield return Seconds(0.3f);
 

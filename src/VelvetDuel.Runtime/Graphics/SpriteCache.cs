@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace VelvetDuel.Runtime;
@@ -48,7 +47,7 @@ public sealed class SpriteCache(Log log) : IDisposable
         if (good || entry.IsBroken) return;
 
         var needed = prefetching is null && (patience == Patience.Endless || (raster is null && !wish.MayBeLate));
-        if (prefetching is null && entry.Job is { } other && (!other.IsUrgent || other.OnlyReads))
+        if (prefetching is null && entry.Job is { IsUrgent: false } other)
         {
             // Work that was meant for later gives way. If it is under way, it is a step towards what is wanted now.
             if (other.TryClaim()) Drop(other);
@@ -75,10 +74,13 @@ public sealed class SpriteCache(Log log) : IDisposable
         return Entry(sprite).Best(wish, ViewportPixels).Raster;
     }
 
-    /// <summary>Reads a drawing ahead of need, which is most of the work of showing it.</summary>
-    public void Prefetch(Sprite? sprite)
+    /// <summary>Makes the bitmap that an image will need if it is given another sprite.</summary>
+    public void Prefetch(Image image, Sprite? next)
     {
-        if (IsInUse && sprite is not null && Entry(sprite) is { InkPoints: null, IsBroken: false } entry) Ask(entry, null, false);
+        if (!IsInUse || next is null) return;
+        (var present, image.Sprite, prefetching) = (image.Sprite, next, (false, screen));
+        image.Want(this, Placement.Of(image.Owner.LocalToWorld, 1, viewport));
+        (image.Sprite, prefetching) = (present, null);
     }
 
     /// <summary>Makes the bitmaps of an object and all below it, hidden ones too, ahead of need.</summary>
@@ -107,7 +109,8 @@ public sealed class SpriteCache(Log log) : IDisposable
         (viewport, patience) = (area, waits);
         frame++;
         Collect();
-        if (frame % SpareFrames == 0) FreeSpareSizes();
+        if (frame % SpareFrames != 0) return;
+        foreach (var entry in entries.Values) entry.FreeSpareSizes(SpareFrames);
     }
 
     internal void AwaitWanted()
@@ -141,14 +144,11 @@ public sealed class SpriteCache(Log log) : IDisposable
 
     private void Prefetch(ScreenObject node, Matrix3x2 parentToWorld, bool shown, int forScreen)
     {
-        // What rests at scale 0 will grow, most likely until its units are canvas pixels like its parent's.
+        // What rests at scale 0 will grow, most likely until its units are canvas pixels.
         var grows = node.LocalScale.X == 0 || node.LocalScale.Y == 0;
-        var toWorld = grows ? parentToWorld : node.LocalToParent * parentToWorld;
+        var toWorld = grows ? Matrix3x2.CreateScale(Stage.UnitsPerPixel) : node.LocalToParent * parentToWorld;
         shown &= node.Active && !grows;
         var placement = Placement.Of(toWorld, 1, viewport);
-        var plausible = !grows || node.Size.X * placement.PixelsPerUnit < 2 * viewport.Width;
-        if (!plausible) return;
-
         foreach (var component in node.Components)
         {
             if (component is not Visual visual) continue;
@@ -165,7 +165,7 @@ public sealed class SpriteCache(Log log) : IDisposable
         return entry;
     }
 
-    private SpriteJob Ask(SpriteEntry entry, RasterWish? wish, bool urgent)
+    private SpriteJob Ask(SpriteEntry entry, RasterWish wish, bool urgent)
     {
         var isNew = entry.Job is null;
         if (isNew) jobs.Add(entry.Job = new(entry, wish, ViewportPixels));
@@ -184,10 +184,10 @@ public sealed class SpriteCache(Log log) : IDisposable
                 job.Entry.IsBroken = true;
                 log.Fault(fault);
             }
-            else if (job.Outcome.Result is { } raster)
+            else
             {
-                raster.LastWanted = frame;
-                job.Entry.Rasters.Add(raster);
+                job.Outcome.Result.LastWanted = frame;
+                job.Entry.Rasters.Add(job.Outcome.Result);
             }
         }
     }
@@ -196,21 +196,5 @@ public sealed class SpriteCache(Log log) : IDisposable
     {
         jobs.Remove(job);
         job.Entry.Job = null;
-    }
-
-    /// <summary>Frees the sizes that a sprite passed through on its way to the one it is shown at now.</summary>
-    private void FreeSpareSizes()
-    {
-        foreach (var entry in entries.Values)
-        {
-            var newest = 0L;
-            foreach (var raster in entry.Rasters) newest = Math.Max(newest, raster.LastWanted);
-            for (var i = entry.Rasters.Count - 1; i >= 0; i--)
-            {
-                if (entry.Rasters[i].LastWanted > newest - SpareFrames) continue;
-                entry.Rasters[i].Image.Dispose();
-                entry.Rasters.RemoveAt(i);
-            }
-        }
     }
 }

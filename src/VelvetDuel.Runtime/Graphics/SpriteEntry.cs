@@ -13,7 +13,6 @@ internal sealed class SpriteEntry(Sprite sprite)
     private const float Finer = 1.4f;
 
     private readonly SKRect sheet = SKRect.Create(sprite.Size.X, sprite.Size.Y);
-    private SKPicture? picture;
     private SKRect ink;
 
     public List<Raster> Rasters { get; } = [];
@@ -47,21 +46,17 @@ internal sealed class SpriteEntry(Sprite sprite)
         return (best, wish.Steady ? bestMiss < 0.25f : bestMiss < 100 && (best!.Scale > scale * 0.6f || area != ink));
     }
 
-    /// <summary>Reads the drawing if that is still to do, and makes a bitmap if one is wished for.</summary>
-    public Raster? Work(RasterWish? wish, float viewportPixels)
+    public Raster Work(RasterWish wanted, float viewportPixels)
     {
-        picture ??= sprite.Record();
-        if (InkPoints is null) Survey(picture);
-        if (wish is not { } wanted) return null;
+        // A drawing can weigh more than its bitmap, and is quick to read again if another size is wanted.
+        using var drawing = sprite.Record();
+        if (InkPoints is null) Survey(drawing);
 
         // What is growing will soon be larger.
         var (area, scale) = Plan(wanted with { Scale = wanted.Scale * (wanted.Steady ? 1 : 1.5f) }, viewportPixels);
         if (area != ink) area = SKRect.Intersect(ink, SKRect.Inflate(wanted.InView, wanted.InView.Width / 16, wanted.InView.Width / 16));
         if (area.IsEmpty) area = SKRect.Create(1, 1);
 
-        // A drawing can weigh more than its bitmap, and is quick to read again if another size is wanted.
-        using var drawing = picture;
-        picture = null;
         using var bitmap = drawing.Rasterise(area, scale);
         bitmap.SetImmutable();
         return new Raster(SKImage.FromBitmap(bitmap), area, scale) { IsOpaque = bitmap.IsOpaque() };
@@ -71,8 +66,27 @@ internal sealed class SpriteEntry(Sprite sprite)
     {
         foreach (var raster in Rasters) raster.Image.Dispose();
         Rasters.Clear();
-        // A worker may be drawing the picture; the finaliser then frees it.
-        if (Job?.TryClaim() != false) picture?.Dispose();
+        Job?.TryClaim();
+    }
+
+    /// <summary>
+    /// Frees the sizes that the sprite passed through on its way to the present one. A close-up is no substitute
+    /// for the whole picture, which will be needed the moment the view draws back.
+    /// </summary>
+    public void FreeSpareSizes(int unusedForFrames)
+    {
+        var (newest, newestWhole) = (0L, 0L);
+        foreach (var raster in Rasters)
+        {
+            newest = Math.Max(newest, raster.LastWanted);
+            if (raster.Area == ink) newestWhole = Math.Max(newestWhole, raster.LastWanted);
+        }
+        for (var i = Rasters.Count - 1; i >= 0; i--)
+        {
+            if (Rasters[i].LastWanted > (Rasters[i].Area == ink ? newestWhole : newest) - unusedForFrames) continue;
+            Rasters[i].Image.Dispose();
+            Rasters.RemoveAt(i);
+        }
     }
 
     /// <summary>Empty margins are left out; so is whatever a zoomed picture has far outside the window.</summary>

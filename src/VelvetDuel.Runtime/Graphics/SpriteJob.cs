@@ -3,11 +3,11 @@ using System.Collections.Concurrent;
 namespace VelvetDuel.Runtime;
 
 /// <summary>One piece of drawing for the worker threads, which all games in the process share.</summary>
-internal sealed class SpriteJob(SpriteEntry entry, RasterWish? wish, float viewportPixels)
+internal sealed class SpriteJob(SpriteEntry entry, RasterWish wish, float viewportPixels)
 {
     private static readonly BlockingCollection<SpriteJob>[] Queues = [[], []];
 
-    private readonly TaskCompletionSource<Raster?> outcome = new();
+    private readonly TaskCompletionSource<Raster> outcome = new();
     private int claimed;
 
     static SpriteJob()
@@ -19,9 +19,7 @@ internal sealed class SpriteJob(SpriteEntry entry, RasterWish? wish, float viewp
 
     public SpriteEntry Entry { get; } = entry;
 
-    public Task<Raster?> Outcome => outcome.Task;
-
-    public bool OnlyReads => wish is null;
+    public Task<Raster> Outcome => outcome.Task;
 
     public bool IsUrgent { get; private set; }
 

@@ -25,11 +25,15 @@ public sealed class PanelsItems : Component
             if (button is WardrobeButton { IsSelected: true, IsWorn: false } stale) stale.Unselect();
     }
 
-    /// <summary>Starts reading the drawings that a panel's items put on the figure, so that a press shows them at once.</summary>
+    /// <summary>Starts drawing what a panel's items put on the figure, so that a press shows them at once.</summary>
     public void Prefetch(ScreenObject panel)
     {
         foreach (var item in Buttons.Where(button => button.Owner.IsWithin(panel)).Select(button => button.Item))
-            foreach (var sprite in item.Companions.Values.Append(item.Sprite).Append(item.Back)) Engine.Sprites.Prefetch(sprite);
+        {
+            // Every layer shows the figure sheet at the size that the body does.
+            foreach (var sprite in item.Companions.Values.Append(item.Sprite).Append(item.Back))
+                if (sprite?.Size == FigureSheet.Size) Engine.Sprites.Prefetch(GamePlay.Figure.Owner.Image, sprite);
+        }
     }
 
     public void FrameCon()
