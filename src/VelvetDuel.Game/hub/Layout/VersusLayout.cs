@@ -9,8 +9,8 @@ public static class VersusLayout
     {
         var intro = new VSScreen();
         Ui.Group(VSScreen.ObjectName,
-                Half("PlayerHalf", new(-300, 250)).At(-OffScreen, 0),
-                Half("RivalHalf", new(290, -380)).At(OffScreen, 0),
+                Half("PlayerHalf", new(-320, 296)).Holding(Edge(-1)).At(-OffScreen, 0),
+                Half("RivalHalf", new(300, -390)).Holding(Edge(1)).At(OffScreen, 0),
                 Ui.Group("Title",
                     Ui.Picture("Kit/Glow", 1000, 520).InPixels().At(0.27f, 9.4f).Faded(0.35f).Scaled(0),
                     Ui.Picture(null, 1120, 515).Named("Logo").InPixels().Undrawn().With(new Animator { Enabled = false }))
@@ -30,9 +30,13 @@ public static class VersusLayout
         Ui.Group(name,
             Ui.Picture(null, Stage.Width, Stage.Height).Blocking(),
             Ui.Group("Contestant",
-                Ui.Picture("Kit/Pill", 360, 92).At(0, -216),
-                Ui.Portrait("Portrait", 390),
-                Ui.Text("", TextStyles.Number with { Size = 50 }, 300, 64).At(0, -219)).At(portraitAt)).InPixels();
+                Ui.Picture("Kit/Pill", 340, 88).At(0, -204),
+                Ui.Portrait("Portrait", 370),
+                Ui.Text("", TextStyles.Number with { Size = 48 }, 290, 64).At(0, -205)).At(portraitAt)).InPixels();
+
+    /// <summary>A gilt edge just off the screen, which finishes a half's cut side as it flies away over the studio.</summary>
+    private static ScreenObject Edge(int side) =>
+        Ui.Picture("Versus/Edge", 28, 1600).At(side * (Stage.Width / 2 + 14), -side * 160).Rotated(side < 0 ? 0 : 180);
 
     private static Animation Show(VSScreen intro) => new Animation(1.6f)
         .Event(0, _ => intro.VS_Sound1())

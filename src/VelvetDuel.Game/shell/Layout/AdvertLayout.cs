@@ -18,7 +18,9 @@ public static class AdvertLayout
 
     public static ScreenObject Interstitial(int turn)
     {
-        var advert = Card(InterstitialName, "Style break", 900, turn, Ui.Text("Tap to close", TextStyles.InkHeading with { Size = 36 }, 600, 50).At(0, -340));
+        var close = Ui.Picture("Kit/ButtonPlum", 400, 104).At(0, -320)
+            .Holding(Ui.Text("Tap to close", TextStyles.On(Tone.Plum, 44), 340, 70).At(0, Ui.ButtonLift));
+        var advert = Card(InterstitialName, "Style break", 900, turn, close);
         return advert.OnClick(advert.Destroy).Set(it => it.Button.Dips = false).With(new InterstitialCard());
     }
 

@@ -5,11 +5,11 @@ namespace VelvetDuel.Game.Studio;
 /// <summary>The padlock on a category that needs trophies, and the bubble that says how many.</summary>
 public static class TrophyLockLayout
 {
-    /// <summary>Locks a button that so far has only its icon. The hint stands at its right or above it, and points back.</summary>
+    /// <summary>Locks a button that so far has only its icon. The hint stands at its right or below it, and points back.</summary>
     public static void Lock(ScreenObject button, string what, int trophies, float hintScale, Vector2 hintAt)
     {
         var (width, height) = (button.Size.X, button.Size.Y);
-        var tail = hintAt.X > hintAt.Y ? Ui.Picture("Kit/BubbleTail").Rotated(-90).At(-234, 0) : Ui.Picture("Kit/BubbleTail").At(0, -79);
+        var tail = hintAt.X > 0 ? Ui.Picture("Kit/BubbleTail").Rotated(-90).At(-234, 0) : Ui.Picture("Kit/BubbleTail").Rotated(180).At(0, 79);
         button.Unpressable().With(new TrophyLock(trophies, hintScale)).Holding(
             Ui.Picture("Kit/Rounded", width, height).Named($"{button.Name}_Lock").Tinted(Palette.Night).Faded(0.6f)
                 .OnClick(() => Locks.LockClick_fun())
