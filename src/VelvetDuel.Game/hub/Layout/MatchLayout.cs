@@ -17,7 +17,7 @@ public sealed record MatchLayout(MatchBoard Board, ThemeBoard Themes, ScreenObje
                 Ui.Ribbon("Your next duel", 760).InPixels().At(0, 9.6f).Scaled(0),
                 Ui.Group("Contestants",
                     Contestant("Player", null).At(-3.45f, 6.5f),
-                    Contestant("Rival", "Icons/Avatar").At(3.45f, 6.5f).With(FlipBook()).Set(rival => rival[0].Hide()),
+                    Contestant("Rival", "Versus/Mystery").At(3.45f, 6.5f).With(FlipBook()).Set(rival => rival[0].Hide()),
                     Ui.Picture("Versus/V", 135, 171).InPixels().At(-0.55f, 6.7f),
                     Ui.Picture("Versus/S", 135, 171).InPixels().At(0.55f, 6.3f)).At(0, -5).Fading(0),
                 Ui.Group("ThemeBoard", Theme.Regular.Select(Card))

@@ -62,7 +62,7 @@ public sealed record ShopWindowLayout(
 
     private static ScreenObject EventCard() =>
         Ui.Picture("Events/Card", 204, 220).Named("EventCard").OnClick(() => PopUps.CardEvent_Btn()).Holding(
-            Ui.Picture($"Obj/Titles/{Theme.Fairy}", 270, 124).At(0, 104),
+            Ui.Picture($"Obj/Titles/{Theme.Fairy}", 222, 102).At(0, 6),
             Ui.Ribbon("Now on!", 450).Scaled(0.52f).At(0, -112));
 
     private static ScreenObject Caption(string text) => Ui.Text(text, TextStyles.Caption with { Size = 32, Wrap = false }, 204, 44);

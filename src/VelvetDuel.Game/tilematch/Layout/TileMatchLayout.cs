@@ -35,6 +35,8 @@ public static class TileMatchLayout
             Ui.Picture("Scenes/Vanity", Stage.Width, Stage.Height),
             Ui.Effect("Twinkles", Effects.Twinkles, playWhenShown: true),
             Ui.Picture("Kit/PanelPlum", 950, 192).At(TrayPlace),
+            Ui.Picture("Kit/Pill", 620, 64).At(TrayPlace + new Vector2(0, 122))
+                .Holding(Ui.Text("Collect three of a kind", TextStyles.Light with { Size = 36 }, 560, 48)),
             slots,
             Ui.Group("Mirror",
                 Ui.Group("GameBoard").As(out var board),
