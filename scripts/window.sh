@@ -42,3 +42,32 @@ await_screen() { await 120 "the screen $1" grep -q "Screen: $1" "$work/log"; }
 saved() { sqlite3 -cmd '.timeout 2000' "$save" "SELECT value FROM preferences WHERE key = '$1'"; }
 
 expect_no_errors() { ! grep -E '^\[(Error|Fault)\]' "$work/log" || fail "The game logged errors."; }
+
+# The buttons that stand still and can be pressed, one NAME@X,Y a line, in the stage's 1080 x 1920 pixels.
+buttons() { grep -E '^\[Debug\] (Buttons|Click|Screen):' "$work/log" | tail -n 1 | sed -n 's/.*Buttons: //p' | tr ';' '\n'; }
+
+# offered PATTERN prints the first such button.
+offered() { grep -m 1 -E "^($1)@" <<<"$(buttons)"; }
+
+# point X Y [XDOTOOL COMMANDS...] moves the mouse to a point of the stage.
+point() { xdotool search --name '^Velvet Duel$' mousemove --window %1 $(($1 / 2)) $(($2 / 2)) "${@:3}"; }
+
+# tap PATTERN waits for a button and taps it, again if need be, until the game has taken the click.
+tap() {
+  local before button place
+  before=$(clicks "$1")
+  for _ in {1..5}; do
+    await 120 "the button $1" offered "$1"
+    button=$(offered "$1") || continue
+    place=${button##*@}
+    point "${place%,*}" "${place#*,}" click 1
+    # Long enough for a stalled game to catch up: a second tap on a dress would take it off.
+    for _ in {1..200}; do
+      [ "$(clicks "$1")" -eq "$before" ] || return 0
+      sleep 0.05
+    done
+  done
+  fail "Taps on $1 did nothing."
+}
+
+clicks() { grep -cE "^\[Debug\] Click: ($1)$" "$work/log" || true; }

@@ -19,7 +19,7 @@ public static class DesktopGame
         var platform = DesktopPlatform.Create(new Preferences(save), speaker);
         var links = LinkSettings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"), platform.Log);
         using var engine = VelvetDuelGame.Open(platform, links);
-        engine.Screens.Changed += name => platform.Log.Debug($"Screen: {name}");
+        if (DesktopPlatform.IsVerbose) engine.Screens.Overlay.Add(new PlayLog());
         engine.Step(0);
 
         using (var picture = icon.GetAwaiter().GetResult())

@@ -12,12 +12,14 @@ public static class DesktopPlatform
         "VelvetDuel",
         "preferences.db");
 
+    /// <summary>Whether debug lines are logged too.</summary>
+    public static bool IsVerbose { get; } = Environment.GetEnvironmentVariable("VELVET_DUEL_LOG") == "debug";
+
     public static Platform Create(Preferences preferences, IAudioOutput audio)
     {
-        var verbose = Environment.GetEnvironmentVariable("VELVET_DUEL_LOG") == "debug";
         var log = new Log((level, line) =>
         {
-            if (verbose || level > LogLevel.Debug) Console.Error.WriteLine($"[{level}] {line}");
+            if (IsVerbose || level > LogLevel.Debug) Console.Error.WriteLine($"[{level}] {line}");
         });
         return new()
         {

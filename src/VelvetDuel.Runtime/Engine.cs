@@ -45,10 +45,10 @@ public sealed class Engine : IDisposable
 
     public float DeltaTime { get; private set; }
 
-    public long Frame { get; private set; }
-
     /// <summary>Stops everything but the overlay.</summary>
     public bool Frozen { get; set; }
+
+    internal long Frame { get; private set; }
 
     internal Sequences Sequences { get; } = new();
 
@@ -59,13 +59,10 @@ public sealed class Engine : IDisposable
         return (T)value;
     }
 
-    /// <summary>Makes this the engine that static accessors on this thread read from.</summary>
-    public void MakeCurrent() => current = this;
-
     /// <summary>Runs one frame of <paramref name="seconds"/>.</summary>
     public void Step(float seconds)
     {
-        MakeCurrent();
+        current = this;
         Frame++;
         DeltaTime = seconds;
         if (!Frozen) Time += seconds;
@@ -92,13 +89,13 @@ public sealed class Engine : IDisposable
     /// <summary>Draws the stage into <paramref name="viewport"/>, a 9:16 area of the canvas in pixels.</summary>
     public void Draw(SKCanvas canvas, SKRect viewport, Patience patience)
     {
-        MakeCurrent();
+        current = this;
         renderer.Draw(canvas, viewport, patience);
     }
 
     public void Dispose()
     {
-        MakeCurrent();
+        current = this;
         Screens.Root.Destroy();
         Platform.Preferences.Commit();
         Sprites.Dispose();

@@ -33,7 +33,8 @@ public class LevelTests
             foreach (var file in Directory.GetFiles(Path.Combine(ContentFolder.Root, "levels")).Take(10))
                 File.Copy(file, Path.Combine(folder.FullName, Path.GetFileName(file)));
 
-            var fault = Assert.Throws<ContentException>(() => new LevelFolder(folder.FullName, ContentLibrary.Shared.Levels.Faces));
+            var fault = Assert.Throws<ContentException>(
+                () => new LevelFolder(folder.FullName, ContentLibrary.Shared.Levels.Faces));
             Assert.Contains("more than 10 levels", fault.Message);
         }
         finally

@@ -19,8 +19,7 @@ public sealed partial class Playthrough
         && PointOf(target) is { X: >= 0 and < Stage.Width, Y: >= 0 and < Stage.Height };
 
     /// <summary>Whether a tap on the middle of an object would click its button.</summary>
-    public bool CanTap(ScreenObject target) =>
-        target.TryGet<Button>() is { IsPressable: true } && Shows(target) && ButtonAbove(Pointer.HitAt(PointOf(target))) == target;
+    public bool CanTap(ScreenObject target) => Shows(target) && Pointer.CanClick(target);
 
     /// <summary>Taps a button as a player would: waits until it is there and at rest, scrolling it into view if need be.</summary>
     public void Tap(string name) =>
@@ -82,8 +81,6 @@ public sealed partial class Playthrough
     }
 
     public void SkipVideo() => Tap(AdvertLayout.SkipName);
-
-    private static ScreenObject? ButtonAbove(ScreenObject? hit) => hit is null || hit.TryGet<Button>() is not null ? hit : ButtonAbove(hit.Parent);
 
     private void Tap(string what, Func<IEnumerable<ScreenObject>> candidates)
     {

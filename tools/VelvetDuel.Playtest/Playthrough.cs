@@ -121,7 +121,8 @@ public sealed partial class Playthrough : IDisposable
 
     public void Dispose() => Engine.Dispose();
 
-    private static void KnownPlayer()
+    /// <summary>Saves what start-up and the first visit to the hub would have, and draws a rival.</summary>
+    public static void KnownPlayer()
     {
         foreach (var setting in (AudioSetting[])[AudioSetting.Sound, AudioSetting.Music, AudioSetting.Vibration])
             (setting.State.Value, setting.Flag.Value) = (AudioSetting.On, 1);

@@ -10,7 +10,8 @@ public sealed class LevelFolder
 
     public LevelFolder(string folder, IEnumerable<string> spritePaths)
     {
-        Faces = [.. spritePaths.Where(path => path.StartsWith(FaceFolder, StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
+        Faces = [.. spritePaths.Where(path => path.StartsWith(FaceFolder, StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal)];
         All = [.. Directory.GetFiles(folder, "*.txt").Order(StringComparer.Ordinal)
             .Select(file => LevelReader.Read(file, File.ReadLines(file), Faces.Count))];
         if (All.Count <= FirstReplayed)

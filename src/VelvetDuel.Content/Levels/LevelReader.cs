@@ -43,12 +43,13 @@ public static class LevelReader
         var layers = level.layer.Skip(Level.FirstLayer).ToList();
         if (layers.Count == 0) return "a level needs at least one layer";
 
-        var misshapen = layers.FindIndex(layer => layer.rows.Count != Level.Rows || layer.rows.Any(it => it.row.Count != Level.Columns));
+        var misshapen = layers.FindIndex(IsMisshapen);
         if (misshapen >= 0) return $"layer {misshapen + 1} must have {Level.Rows} rows of {Level.Columns} cells";
 
         var tiles = level.Tiles.ToList();
         if (tiles.Count == 0 || tiles.Count % 3 != 0) return $"the tiles must come in threes, but there are {tiles.Count}";
-        if (level.usePieces < 1 || level.usePieces > faceCount) return $"kinds must be from 1 to {faceCount}, the number of faces";
+        if (level.usePieces < 1 || level.usePieces > faceCount)
+            return $"kinds must be from 1 to {faceCount}, the number of faces";
 
         foreach (var (column, row, entry) in tiles)
             if (entry < level.layer.Count - 1 && !IsCovered(level, column, row, entry))
@@ -56,6 +57,9 @@ public static class LevelReader
                     + "needs a tile of the next layer over it, or it is never freed";
         return null;
     }
+
+    private static bool IsMisshapen(ArrayLayout layer) =>
+        layer.rows.Count != Level.Rows || layer.rows.Any(it => it.row.Count != Level.Columns);
 
     private static bool IsCovered(Level level, int column, int row, int entry)
     {

@@ -12,8 +12,15 @@ public sealed partial class RandomChar
     /// <summary>Darkens the backdrop while the looks are scored.</summary>
     public required ScreenObject DimScoring { get; init; }
 
-    /// <summary>The countdown's holder. Its child 0 is the dial, whose child 1 is the label.</summary>
     public ScreenObject Countdown => ScoringObj[3];
+
+    private ScreenObject Dial => Countdown[0];
+
+    private ScreenObject DialLabel => Dial[1];
+
+    private ScreenObject BoardPlate => Board[2];
+
+    private ScreenObject BoardBadge => Board[3];
 
     private IEnumerable<Wait> CountDown_fun()
     {
@@ -25,8 +32,8 @@ public sealed partial class RandomChar
         for (var count = 3; count > 0; count--)
         {
             Sounds.Play(StudioSound.CountdownTick);
-            Countdown[0, 1].Text = $"0:0{count}";
-            Countdown[0].Scaled(0.72f).ScaleTo(1, 0.35f, Ease.OutBack);
+            DialLabel.Text = $"0:0{count}";
+            Dial.Scaled(0.72f).ScaleTo(1, 0.35f, Ease.OutBack);
             yield return Seconds(0.9f);
         }
 
@@ -47,8 +54,8 @@ public sealed partial class RandomChar
         Sounds.Play(StudioSound.CardAppear);
         DimScoring.Show();
         DimScoring.FadeTo(1, 0.5f);
-        Board[2].ScaleTo(BoardScale, 0.5f, Ease.OutBack);
-        Board[3].ScaleTo(BadgeScale, 0.5f, Ease.OutBack);
+        BoardPlate.ScaleTo(BoardScale, 0.5f, Ease.OutBack);
+        BoardBadge.ScaleTo(BadgeScale, 0.5f, Ease.OutBack);
         yield return Seconds(0.55f);
 
         Player.Score.Label.Enabled = Rival.Score.Label.Enabled = true;

@@ -1,4 +1,3 @@
-using VelvetDuel.Game.Painting;
 using VelvetDuel.Game.Studio;
 using static VelvetDuel.Game.Progression.TaskCounter;
 
@@ -112,12 +111,10 @@ public sealed partial class RandomChar
         }
 
         // The studio sorts the eye make-up with each blink.
-        (Controllers.GamePlay.BlinkHelper, Controllers.GamePlay.Blinkhelper_2) = (false, true);
-        foreach (var (kind, group) in PaintedLayers)
-        {
-            int? order = kind switch { MakeupKind.Lipstick => 71, MakeupKind.BlushOn => 73, MakeupKind.Eyebrow => 80, _ => null };
-            if (order is null) continue;
-            foreach (var canvas in group.Children.Take(2)) canvas.Get<RenderTexturePainter>().sortingOrder = order.Value;
-        }
+        var studio = Controllers.GamePlay;
+        (studio.BlinkHelper, studio.Blinkhelper_2) = (false, true);
+        studio.SortPaint(MakeupKind.Lipstick, 71);
+        studio.SortPaint(MakeupKind.BlushOn, 73);
+        studio.SortPaint(MakeupKind.Eyebrow, 80);
     }
 }

@@ -11,23 +11,28 @@ public sealed partial class RandomChar
     private const int FloorShadow = 1;
     private const float PastHerFeet = -8.23f;
 
+    /// <summary>The height of the line below which each kind of painted make-up is shown. Paint cannot be masked.</summary>
+    private static readonly (MakeupKind Kind, float ShownBelow)[] PaintedLayers =
+    [
+        (MakeupKind.Eyebrow, 6.28f),
+        (MakeupKind.EyeShade, 6.1f),
+        (MakeupKind.Eyelash, 6.1f),
+        (MakeupKind.BlushOn, 5.92f),
+        (MakeupKind.Lipstick, 5.51f),
+    ];
+
     /// <summary>The line is being followed; the plain figure's blink is.</summary>
     private bool check1, Check2;
 
     /// <summary>The plain "before" figure.</summary>
     public required Figure DefaultChar { get; init; }
 
-    /// <summary>The sweeping line: child 0 is its glitter, child 1 its glow, and child 2 the mask above it.</summary>
+    /// <summary>The sweeping line, which carries the mask that covers all above it.</summary>
     public required ScreenObject AnimatedLine { get; init; }
 
-    /// <summary>The height of the line below which a kind of painted make-up is shown. Paint cannot be masked.</summary>
-    private static float ShownBelow(MakeupKind kind) => kind switch
-    {
-        MakeupKind.Eyebrow => 6.28f,
-        MakeupKind.EyeShade or MakeupKind.Eyelash => 6.1f,
-        MakeupKind.BlushOn => 5.92f,
-        _ => 5.51f,
-    };
+    private ParticleEffect LineGlitter => AnimatedLine[0].Particles;
+
+    private ScreenObject LineGlow => AnimatedLine[1];
 
     private IEnumerable<Wait> DefaultChar_Wait()
     {
@@ -44,8 +49,8 @@ public sealed partial class RandomChar
         yield return Seconds(1.3f);
 
         check1 = true;
-        AnimatedLine[0].Particles.Play();
-        AnimatedLine[1].ScaleX(1, 0.3f);
+        LineGlitter.Play();
+        LineGlow.ScaleX(1, 0.3f);
         AnimatedLine.MoveLocalY(-14.77f, 5.5f, Ease.Linear);
         yield return Seconds(0.7f);
 
@@ -59,7 +64,7 @@ public sealed partial class RandomChar
         FollowLine();
         check1 = false;
         Player.Figure.SetMasking(Masking.None);
-        AnimatedLine[0].Particles.Stop();
+        LineGlitter.Stop();
         Sounds.Stop(StudioSound.LineSweep);
         AnimatedLine.Hide();
         Run(CountDown_fun());
@@ -78,7 +83,7 @@ public sealed partial class RandomChar
         RevealPose.Take(player.Owner, 0);
         player.SetMasking(Masking.InsideMask);
         player.Owner[FloorShadow].Hide();
-        foreach (var (_, group) in PaintedLayers) group.Hide();
+        foreach (var (kind, _) in PaintedLayers) Controllers.GamePlay.PainterGroup(kind).Hide();
         DefaultChar.SetSkin(player.Owner.Sprite!.Path);
 
         new RivalStylist(CharRandom, player, Random).Char2Dressup_fun();
@@ -90,7 +95,7 @@ public sealed partial class RandomChar
     private void FollowLine()
     {
         var height = AnimatedLine.LocalPosition.Y;
-        foreach (var (kind, group) in PaintedLayers) group.Active = height < ShownBelow(kind);
+        foreach (var (kind, shownBelow) in PaintedLayers) Controllers.GamePlay.PainterGroup(kind).Active = height < shownBelow;
         if (height <= PastHerFeet) Player.Figure.Owner.MoveX(Side.Player.Stand.X, 0.6f);
     }
 }

@@ -4,7 +4,7 @@ namespace VelvetDuel.Game.Contest;
 
 /// <summary>
 /// The contest, which takes over the studio screen once the look is submitted. This file has what its acts share; the others
-/// have the rival's outfit, the reveal, the countdown, the scoring and the result.
+/// have the reveal, the countdown, the scoring and the result.
 /// </summary>
 public sealed partial class RandomChar : Component
 {
@@ -21,7 +21,7 @@ public sealed partial class RandomChar : Component
     /// <summary>The studio's weather: that of the regular themes, then of each event.</summary>
     public required ScreenObject BGParticles { get; init; }
 
-    /// <summary>Played where a figure comes into view; child 0 is a flash of light.</summary>
+    /// <summary>Played where a figure comes into view.</summary>
     public required ScreenObject AppearParticles { get; init; }
 
     /// <summary>The rival's figure.</summary>
@@ -33,9 +33,7 @@ public sealed partial class RandomChar : Component
 
     private ScreenObject Board => ScoringObj[2];
 
-    /// <summary>The player's painted make-up: a group of painters for each kind.</summary>
-    private IEnumerable<(MakeupKind Kind, ScreenObject Group)> PaintedLayers =>
-        Player.Figure.Root[FigureLayout.PaintersIndex].Children.Select((group, index) => ((MakeupKind)(index + 1), group));
+    private ScreenObject AppearFlash => AppearParticles[0];
 
     /// <summary>Starts the contest, behind the cover that the studio has faded in.</summary>
     public void fun_RandomChar() => Run(DefaultChar_Wait());
@@ -69,6 +67,6 @@ public sealed partial class RandomChar : Component
     {
         Sounds.Play(StudioSound.FigureAppears);
         AppearParticles.Particles.Play();
-        AppearParticles[0].Faded(1).FadeTo(0, 1.1f, Ease.InQuad);
+        AppearFlash.Faded(1).FadeTo(0, 1.1f, Ease.InQuad);
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class PUSelection
 {
     private const float KnobTravel = 58.1f;
 
+    /// <summary>The knob is a child of its row, and its two looks are children of the knob.</summary>
+    private const int Knob = 2, OffLook = 0, OnLook = 1;
+
     private static readonly Switch VibrationSwitch = new(1, AudioSetting.Vibration, new("CheckOnce1"));
     private static readonly Switch SoundSwitch = new(2, AudioSetting.Sound, new("CheckOnce"));
     private static readonly Switch MusicSwitch = new(3, AudioSetting.Music, new("CheckOnce3"));
@@ -12,7 +15,7 @@ public sealed partial class PUSelection
     /// <summary>The settings pop-up, closed at scale 0.</summary>
     public required ScreenObject SoundPanel { get; init; }
 
-    /// <summary>Holds the switches' rows; child 2 of a row is its knob.</summary>
+    /// <summary>Holds the switches' rows.</summary>
     public required ScreenObject SettingsPanel { get; init; }
 
     public void Setting_Btn()
@@ -62,9 +65,9 @@ public sealed partial class PUSelection
 
     private void MoveKnob(Switch row, float seconds)
     {
-        var (knob, on) = (SettingsPanel[row.Index, 2], row.Setting.IsOn);
+        var (knob, on) = (SettingsPanel[row.Index, Knob], row.Setting.IsOn);
         knob.MoveLocalX(on ? KnobTravel : -KnobTravel, seconds, Ease.Linear);
-        (knob[0].Active, knob[1].Active) = (!on, on);
+        (knob[OffLook].Active, knob[OnLook].Active) = (!on, on);
     }
 
     private IEnumerable<Wait> SettingClose_Wait()

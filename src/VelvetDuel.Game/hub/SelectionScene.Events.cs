@@ -8,6 +8,8 @@ public sealed partial class SelectionScene
     /// <summary>The wallet bars' own sorting order, in force while they are lifted.</summary>
     public const int LiftedBarOrder = 234;
 
+    private const int BarOrderOverPopUp = 100;
+
     /// <summary>The event list.</summary>
     public required ScreenObject EventScreen { get; init; }
 
@@ -15,6 +17,8 @@ public sealed partial class SelectionScene
 
     /// <summary>The not-enough-cash pop-up; its child 2 closes it.</summary>
     public required ScreenObject CashPU { get; init; }
+
+    private Button CloseCashPopUp => CashPU[2].Button;
 
     public void EventBtn() => FadeIn(EventScreen, HubSound.Notice, 0.6f);
 
@@ -62,7 +66,7 @@ public sealed partial class SelectionScene
 
     public void CashPuClose()
     {
-        CashPU[2].Button.Enabled = false;
+        CloseCashPopUp.Enabled = false;
         CashPU.ScaleTo(0, 0.27f, Ease.Linear);
         Run(CashPuClose_Wait());
     }
@@ -75,10 +79,10 @@ public sealed partial class SelectionScene
 
     private void OpenCashPopUp()
     {
-        foreach (var bar in WalletBars) bar.Order(100).Get<Canvas>().OverrideSorting = true;
+        foreach (var bar in WalletBars) bar.Order(BarOrderOverPopUp).Get<Canvas>().OverrideSorting = true;
         ScrnDim.Show();
         CashPU.Show();
-        CashPU[2].Button.Enabled = true;
+        CloseCashPopUp.Enabled = true;
         CashPU.ScaleTo(1, 0.5f, Ease.OutBack);
     }
 

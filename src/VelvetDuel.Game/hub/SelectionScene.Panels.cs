@@ -3,6 +3,9 @@ namespace VelvetDuel.Game.Hub;
 // The road map's frame and the store.
 public sealed partial class SelectionScene
 {
+    /// <summary>The stretches of the road that are shown only while the map is open.</summary>
+    private const int FirstSegment = 2, LastSegment = 13;
+
     /// <summary>The road-map panel: child 0 carries the scroll view, and child 1 is the body that slides in.</summary>
     public required ScreenObject RoadMap { get; init; }
 
@@ -56,7 +59,7 @@ public sealed partial class SelectionScene
     private static void ShowRoadSegments(bool shown)
     {
         var segments = Screens.Find<Progression.RoadMap>().LineObjects;
-        for (var segment = 2; segment <= 13; segment++) segments[segment].Active = shown;
+        for (var segment = FirstSegment; segment <= LastSegment; segment++) segments[segment].Active = shown;
     }
 
     private void FadeIn(ScreenObject panel, HubSound sound, float seconds)

@@ -6,6 +6,9 @@ public sealed partial class SelectionScene
     public const string ChosenFrame = "ChangeIcons/AvatarSelect";
     public const string PlainFrame = "ChangeIcons/AvatarUnSelect";
 
+    /// <summary>Children of an avatar button.</summary>
+    private const int Picture = 0, Tick = 2;
+
     public static readonly Vector2 PickerScale = new(1.1275f, 1.1f);
 
     public required ScreenObject ProfilePanel { get; init; }
@@ -77,7 +80,7 @@ public sealed partial class SelectionScene
     public void ChangeAvatar_Btn()
     {
         SoundsObj.Play(HubSound.AvatarChosen);
-        Profile.UserIcon.Value = Pointer.Selected![0].Sprite!.Name;
+        Profile.UserIcon.Value = Pointer.Selected![Picture].Sprite!.Name;
         ShowAvatar();
     }
 
@@ -125,7 +128,7 @@ public sealed partial class SelectionScene
         var avatar = ProfileAvatar.Sprite = IconAvatar.Sprite = Profile.PlayerAvatar;
         foreach (var button in AvatarScroll.Content.Children)
         {
-            var chosen = button[2].Active = button[0].Sprite == avatar;
+            var chosen = button[Tick].Active = button[Picture].Sprite == avatar;
             button.SetSprite(chosen ? ChosenFrame : PlainFrame);
         }
     }
@@ -133,6 +136,7 @@ public sealed partial class SelectionScene
     private IEnumerable<Wait> Wait_CrossProfile()
     {
         yield return Seconds(0.31f);
+        // A match that began meanwhile has made this dim its blocker.
         ScreenRT.Active = matchStarted;
         ProfilePanel.Hide();
     }

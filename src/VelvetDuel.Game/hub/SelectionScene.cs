@@ -3,12 +3,15 @@ namespace VelvetDuel.Game.Hub;
 /// <summary>The hub's main controller. This file has its start and its top bars; the others have a feature each.</summary>
 public sealed partial class SelectionScene : Component
 {
+    /// <summary>Children of a top bar.</summary>
+    private const int Amount = 1, WayToStore = 2;
+
     /// <summary>1 once the first-run profile and wallet have been written.</summary>
     private static readonly SavedInt Name = new("Name");
 
     public required SoundBank<HubSound> SoundsObj { get; init; }
 
-    /// <summary>A top bar: child 0 is the icon that rewards fly to, child 1 the amount and child 2 the way to the store.</summary>
+    /// <summary>A top bar: child 0 is the icon that rewards fly to, 1 the amount and 2 the way to the store.</summary>
     public required ScreenObject CashBar { get; init; }
 
     /// <inheritdoc cref="CashBar"/>
@@ -39,7 +42,7 @@ public sealed partial class SelectionScene : Component
         foreach (var bar in WalletBars)
         {
             bar.Get<Canvas>().OverrideSorting = lifted;
-            bar[2].Active = !lifted;
+            bar[WayToStore].Active = !lifted;
         }
     }
 
@@ -53,7 +56,7 @@ public sealed partial class SelectionScene : Component
         Music.ResumeHub();
         if (Name.Value == 0) WriteFirstRunProfile();
         Wallet.ShowAll();
-        TrophyBar[1].Number = Profile.Trophies.Value;
+        TrophyBar[Amount].Number = Profile.Trophies.Value;
         ShowProfile();
     }
 

@@ -9,6 +9,6 @@ public readonly record struct Prize(Currency Currency, int Amount)
 
     public static Prize Gems(int amount) => new(Currency.Gems, amount);
 
-    /// <summary>Saves the prize and leaves the bars alone: it is safe before its show begins, and appears when the show says so.</summary>
+    /// <summary>Saves the prize before its show begins, and leaves the bars for the show to rewrite.</summary>
     public void Bank() => Wallet.Add(Currency, Amount);
 }

@@ -27,14 +27,13 @@ internal static class DateText
 {
     private const string GeneralForm = "G";
 
+    private static readonly CultureInfo Region = CultureInfo.InvariantCulture;
+
     public static DateTime Now => Engine.Current.Platform.Clock.GetLocalNow().DateTime;
 
-    public static void Write(DateTime date, string key) =>
-        new SavedText(key).Value = date.ToString(GeneralForm, CultureInfo.InvariantCulture);
+    public static void Write(DateTime date, string key) => new SavedText(key).Value = date.ToString(GeneralForm, Region);
 
     /// <summary>A date that is missing or unreadable is now.</summary>
     public static DateTime Read(string key) =>
-        DateTime.TryParseExact(new SavedText(key).Value, GeneralForm, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
-            ? date
-            : Now;
+        DateTime.TryParseExact(new SavedText(key).Value, GeneralForm, Region, DateTimeStyles.None, out var date) ? date : Now;
 }

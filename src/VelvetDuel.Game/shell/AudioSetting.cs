@@ -11,7 +11,7 @@ public sealed record AudioSetting(SavedText State, SavedInt Flag)
     public static readonly AudioSetting Sound = new(new("SoundState"), new("Sound"));
     public static readonly AudioSetting Music = new(new("MusicState"), new("Music"));
 
-    // Saves in the wild spell the flag this way.
+    // The flag's misspelt key is part of the save's format.
     public static readonly AudioSetting Vibration = new(new("VibrationState"), new("Vibartion"));
 
     public bool IsOn => State.Value == On;

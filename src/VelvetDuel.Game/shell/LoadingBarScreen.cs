@@ -14,9 +14,11 @@ public abstract class LoadingBarScreen : Component
     /// <summary>Where the marker runs to.</summary>
     public required ScreenObject Bar2Dummy { get; init; }
 
+    private ScreenObject Fill => LoadingBar[0];
+
     protected void FillBar(float seconds)
     {
-        LoadingBar[0].FillTo(1, seconds, Ease.Linear);
+        Fill.FillTo(1, seconds, Ease.Linear);
         Bar2.MoveX(Bar2Dummy, seconds, Ease.Linear);
     }
 }

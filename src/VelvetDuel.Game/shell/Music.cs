@@ -23,7 +23,7 @@ public static class Music
     public static void ResumeHub()
     {
         if (!AudioSetting.Music.IsOn || Holder is not { } holder) return;
-        holder[0].Show();
+        foreach (var piece in holder.Children) piece.Show();
         Hub?.PlayIfSilent();
     }
 

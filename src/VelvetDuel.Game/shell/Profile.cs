@@ -18,7 +18,9 @@ public static class Profile
 
     public static Sprite? Avatar(string name) => Resources.Sprite("AvatarFold/" + name);
 
-    /// <summary>The player's name for a narrow plate: nine or ten characters become eight and <paramref name="ending"/>.</summary>
+    /// <summary>
+    /// The player's name for a narrow plate: nine or ten characters become eight and <paramref name="ending"/>.
+    /// </summary>
     public static string ShortName(string ending = "..")
     {
         var name = new StringInfo(InputName.Value);

@@ -6,9 +6,11 @@ public sealed class SplashLoading : LoadingBarScreen
     /// <summary>The id of the screen's own tweens that run while the bar fills.</summary>
     public const string LoadingTweens = "Loading_ID";
 
+    private const int FirstWord = 0, SecondWord = 1;
+
     private static readonly SavedInt StartVal = new("StartVal");
 
-    /// <summary>The logo: child 0 drops in and child 1 slides in.</summary>
+    /// <summary>The logo: its first word drops in and its second slides in.</summary>
     public required ScreenObject TitleObj { get; init; }
 
     public required ScreenObject LoadingText { get; init; }
@@ -38,10 +40,10 @@ public sealed class SplashLoading : LoadingBarScreen
 
         NamedSound.Title.Play();
         NamedSound.Move.Play();
-        TitleObj[0].MoveY(7.86f, 0.6f, Ease.OutBounce);
+        TitleObj[FirstWord].MoveY(7.86f, 0.6f, Ease.OutBounce);
         yield return Seconds(0.52f);
 
-        TitleObj[1].MoveX(1.96f, 0.4f, Ease.OutBack);
+        TitleObj[SecondWord].MoveX(1.96f, 0.4f, Ease.OutBack);
         yield return Seconds(0.385f);
 
         LoadingBar.MoveX(DummyBar, 0.4f, Ease.OutBack);

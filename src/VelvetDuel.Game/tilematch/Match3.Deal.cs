@@ -61,7 +61,8 @@ public sealed partial class Match3
     /// <summary>Fills the places that were kept back and not needed with whole triples, shuffled.</summary>
     private void RemainingFill(int remainingNumber)
     {
-        var extra = randomIds.Skip(1).Take(remainingNumber / Triple).SelectMany(kind => Enumerable.Repeat(kind, Triple)).ToArray();
+        var kinds = randomIds.Skip(1).Take(remainingNumber / Triple);
+        var extra = kinds.SelectMany(kind => Enumerable.Repeat(kind, Triple)).ToArray();
         Random.Shuffle(extra);
         ids.AddRange(extra);
     }

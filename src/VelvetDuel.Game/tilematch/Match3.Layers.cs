@@ -13,7 +13,7 @@ public sealed partial class Match3
     private readonly List<float> xOffSets = [];
     private readonly List<float> yOffSets = [];
 
-    /// <summary>The parent of all tiles, those in the bar too. It is moved so that the level is centred on its own parent.</summary>
+    /// <summary>The parent of all tiles, those in the bar too. It is moved to centre the level.</summary>
     public required ScreenObject gameBoard { get; init; }
 
     /// <summary>Makes a blank tile.</summary>
@@ -68,7 +68,8 @@ public sealed partial class Match3
     {
         var tile = gameBoard.Add(nodePiece()).Get<NodePiece>();
         tile.Initialize(node.value, node.index, pieces[node.value - 1], new(xOffSets[node.layer], yOffSets[node.layer]));
-        tile.Owner.LocalPosition = tile.pos + (node.layer % 2 == 0 ? FromTheRight : FromAbove);
+        var startPos = tile.pos + (node.layer % 2 == 0 ? FromTheRight : FromAbove);
+        tile.Owner.LocalPosition = startPos;
         tile.inSlot = node.layer < boardLayouts.Count - 1;
         return tile;
     }

@@ -28,7 +28,7 @@ public sealed class SlotController : Component
 
     private static Match3 Board => Match3.instance;
 
-    /// <summary>Sends a tile to the slot after the last of its kind, or else to the end. A full bar leaves it where it is.</summary>
+    /// <summary>Sends a tile to the slot after the last of its kind, or else to the end. A full bar refuses it.</summary>
     public void GetSlotsAvailable(NodePiece piece)
     {
         if (slotObjs.Count >= slots.Count || slotObjs.Contains(piece)) return;

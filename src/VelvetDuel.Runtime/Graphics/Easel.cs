@@ -18,7 +18,12 @@ public sealed class Easel(SpriteCache sprites) : IDisposable
 
     public SpriteCache Sprites { get; } = sprites;
 
-    public void Place(Matrix3x2 toPixels) => Canvas.SetMatrix(toPixels.ToSkia());
+    public void Place(Matrix3x2 toPixels)
+    {
+        Canvas.SetMatrix(toPixels.ToSkia());
+        // Upright edges are cheaper, and meet without a seam, when they are not smoothed.
+        paint.IsAntialias = toPixels.M12 != 0;
+    }
 
     public void Clip(SKRect rect, float cornerRadius = 0, bool keepInside = true)
     {

@@ -16,6 +16,8 @@ internal sealed class Gesture(ScreenObject target, Vector2 start)
     public static T? Nearest<T>(ScreenObject? from) where T : class =>
         from is null ? null : from.TryGet<T>() is Component { IsLive: true } and T found ? found : Nearest<T>(from.Parent);
 
+    public static Button? ButtonOf(ScreenObject? from) => from is null ? null : from.TryGet<Button>() ?? ButtonOf(from.Parent);
+
     public void Begin()
     {
         Button?.IsHeld = true;
@@ -29,24 +31,25 @@ internal sealed class Gesture(ScreenObject target, Vector2 start)
         if (dragging is null)
         {
             // Only where a click is at stake must a drag prove itself first.
-            if ((Button is not null && Vector2.Distance(point, last) < Slop) || Nearest<IDragHandler>(target) is not { } handler) return;
+            if (Button is not null && Vector2.Distance(point, last) < Slop) return;
+            if (Nearest<IDragHandler>(target) is not { } handler) return;
             Button?.IsHeld = false;
             (dragging, Button) = (handler, null);
             Engine.Current.Guard(handler, static it => it.BeginDrag());
         }
-        if (dragging is Component { IsLive: true }) Engine.Current.Guard((dragging, point - last), static it => it.dragging.Drag(it.Item2));
+        if (dragging is Component { IsLive: true })
+            Engine.Current.Guard((dragging, point - last), static it => it.dragging.Drag(it.Item2));
         last = point;
     }
 
-    public void End(ScreenObject? under)
+    /// <summary>Returns the button that the press has clicked, if any.</summary>
+    public Button? End(ScreenObject? under)
     {
         Button?.IsHeld = false;
         Tell(static handler => handler.PointerUp());
         if (dragging is Component { IsRemoved: false }) Engine.Current.Guard(dragging, static it => it.EndDrag());
-        if (Button is { IsPressable: true } && ButtonOf(under) == Button) Engine.Current.Guard(Button, static it => it.Click());
+        return Button is { IsPressable: true } && ButtonOf(under) == Button ? Button : null;
     }
-
-    private static Button? ButtonOf(ScreenObject? from) => from is null ? null : from.TryGet<Button>() ?? ButtonOf(from.Parent);
 
     private void Tell(Action<IPressHandler> news)
     {

@@ -11,6 +11,9 @@ public sealed class Pointer
 
     internal Pointer(ScreenObject root) => this.root = root;
 
+    /// <summary>Raised with a clicked button's object, just before its handler runs.</summary>
+    public event Action<ScreenObject>? Clicking;
+
     private enum Act { Move, Press, Release, Wheel }
 
     /// <summary>In screen pixels.</summary>
@@ -52,9 +55,19 @@ public sealed class Pointer
         var world = Stage.ToWorld(point);
         var areas = order.Collect(root);
         for (var i = areas.Length - 1; i >= 0; i--)
-            if (areas[i].Clip.Contains(world.X, world.Y) && HitArea.Covers(areas[i].Component.Owner, world)) return areas[i].Component.Owner;
+            if (areas[i].Clip.Contains(world.X, world.Y) && HitArea.Covers(areas[i].Component.Owner, world))
+                return areas[i].Component.Owner;
         return null;
     }
+
+    /// <summary>Whether a tap on the middle of an object would click its button.</summary>
+    public bool CanClick(ScreenObject target) =>
+        target.TryGet<Button>() is { IsPressable: true } button
+        && Stage.ToScreen(target.Position) is { X: >= 0 and < Stage.Width, Y: >= 0 and < Stage.Height } middle
+        && Gesture.ButtonOf(HitAt(middle)) == button;
+
+    /// <summary>Every object that <see cref="CanClick"/> holds for.</summary>
+    public List<ScreenObject> Clickable() => [.. order.Collect(root).ToArray().Select(area => area.Component.Owner).Where(CanClick)];
 
     internal void ReadQueue()
     {
@@ -84,7 +97,11 @@ public sealed class Pointer
         }
         else if (WentUp)
         {
-            gesture?.End(HitAt(Position));
+            if (gesture?.End(HitAt(Position)) is { } button)
+            {
+                Clicking?.Invoke(button.Owner);
+                Engine.Current.Guard(button, static it => it.Click());
+            }
             gesture = null;
         }
         else gesture?.Continue(Position);

@@ -11,7 +11,8 @@ public static class Arrange
 
     public static ScreenObject At(this ScreenObject it, Vector2 place) => it.Set(_ => it.LocalPosition = place);
 
-    public static ScreenObject Sized(this ScreenObject it, float width, float height) => it.Set(_ => it.Size = new(width, height));
+    public static ScreenObject Sized(this ScreenObject it, float width, float height) =>
+        it.Set(_ => it.Size = new(width, height));
 
     public static ScreenObject Scaled(this ScreenObject it, float scale) => it.Scaled(scale, scale);
 
@@ -20,7 +21,8 @@ public static class Arrange
     public static ScreenObject Rotated(this ScreenObject it, float degrees) => it.Set(_ => it.Rotation = degrees);
 
     /// <summary>The object looks as it was laid out when the rules have brought it to this scale.</summary>
-    public static ScreenObject TrueAtScale(this ScreenObject it, float x, float y) => it.Set(_ => it.UnitScale /= new Vector2(x, y));
+    public static ScreenObject TrueAtScale(this ScreenObject it, float x, float y) =>
+        it.Set(_ => it.UnitScale /= new Vector2(x, y));
 
     /// <summary>For an object placed in world units whose own size and children are in canvas pixels.</summary>
     public static ScreenObject InPixels(this ScreenObject it) => it.Set(_ => it.UnitScale *= Stage.UnitsPerPixel);
@@ -42,7 +44,8 @@ public static class Arrange
     /// <summary>Takes the presses on its rectangle, so that nothing beneath gets them.</summary>
     public static ScreenObject Blocking(this ScreenObject it) => it.Set(_ => it.Require<HitArea>());
 
-    public static ScreenObject OnClick(this ScreenObject it, Action handler) => it.Set(_ => it.Require<Button>().Clicked += handler);
+    public static ScreenObject OnClick(this ScreenObject it, Action handler) =>
+        it.Set(_ => it.Require<Button>().Clicked += handler);
 
     /// <summary>Starts with its button switched off, for the rules to switch on.</summary>
     public static ScreenObject Unpressable(this ScreenObject it) => it.Set(_ => it.Button.Enabled = false);

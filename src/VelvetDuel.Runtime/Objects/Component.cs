@@ -40,8 +40,6 @@ public abstract class Component
 
     protected static float DeltaTime => Engine.DeltaTime;
 
-    protected static Wait NextFrame => Wait.NextFrame;
-
     protected static Wait EndOfFrame => Wait.EndOfFrame;
 
     /// <summary>Starts a timed sequence; its first step runs now. It ends with this component.</summary>
@@ -107,7 +105,9 @@ public abstract class Component
 
     protected internal virtual void Update() { }
 
-    /// <summary>Every frame after timed sequences and tweens: for animators, particles and whatever follows other objects.</summary>
+    /// <summary>
+    /// Every frame after timed sequences and tweens: for animators, particles and whatever follows other objects.
+    /// </summary>
     protected internal virtual void Animate() { }
 
     protected virtual void Removed() { }

@@ -19,7 +19,9 @@ public sealed partial class ScreenObject
 
     public IReadOnlyList<ScreenObject> Children => children;
 
-    /// <summary>Switched on. An object that is off takes its children with it: none is drawn, hit, updated or found by name.</summary>
+    /// <summary>
+    /// Switched on. An object that is off takes its children with it: none is drawn, hit, updated or found by name.
+    /// </summary>
     public bool Active
     {
         get => active;
@@ -61,7 +63,9 @@ public sealed partial class ScreenObject
 
     public void Hide() => Active = false;
 
-    /// <summary>Makes <paramref name="child"/> the last child, which draws it over its siblings. It keeps its local place.</summary>
+    /// <summary>
+    /// Makes <paramref name="child"/> the last child, which draws it over its siblings. It keeps its local place.
+    /// </summary>
     public ScreenObject Add(ScreenObject child)
     {
         child.Parent?.children.Remove(child);

@@ -4,7 +4,9 @@ public static class RandomPicks
 {
     public static float Between(this Random random, float low, float high) => low + (high - low) * random.NextSingle();
 
-    /// <summary>Draws from <paramref name="low"/> up to, not including, <paramref name="high"/>: never the number saved last time.</summary>
+    /// <summary>
+    /// Draws from <paramref name="low"/> up to, not including, <paramref name="high"/>: never the number saved last time.
+    /// </summary>
     public static int NextUnlike(this Random random, int low, int high, SavedInt last)
     {
         int pick;

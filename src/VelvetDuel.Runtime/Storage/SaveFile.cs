@@ -11,17 +11,13 @@ public sealed class SaveFile : IDisposable
     public const string Damaged = "Your save was damaged, so the game starts fresh. The old file has been kept.";
     public const string Unwritable = "Your progress cannot be saved. You can play on, but it will be lost when you quit.";
 
-    private const int SqliteError = 1;
-    private const int SqliteCorrupt = 11;
-    private const int SqliteNotADatabase = 26;
-
     private readonly string path;
     private readonly FileStream? claim;
 
-    /// <summary>Changes that failed to save. They go with the next ones, so that the file never holds half of a purchase.</summary>
+    /// <summary>Changes that failed to save. They go with the next ones, so that the file never holds half a purchase.</summary>
     private readonly Dictionary<string, object> unsaved = [];
 
-    private SqliteConnection? database;
+    private SaveDatabase? database;
 
     /// <exception cref="SaveInUseException">Another copy of the game has it open.</exception>
     public SaveFile(string path)
@@ -54,15 +50,7 @@ public sealed class SaveFile : IDisposable
         foreach (var (key, value) in changes) unsaved[key] = value;
         try
         {
-            using var transaction = database.BeginTransaction();
-            foreach (var (key, value) in unsaved)
-            {
-                using var command = Command("INSERT OR REPLACE INTO preferences(key, value) VALUES ($key, $value)");
-                command.Parameters.AddWithValue("$key", key);
-                command.Parameters.AddWithValue("$value", value);
-                command.ExecuteNonQuery();
-            }
-            transaction.Commit();
+            database.Write(unsaved);
             unsaved.Clear();
         }
         catch (SqliteException)
@@ -71,7 +59,8 @@ public sealed class SaveFile : IDisposable
         }
     }
 
-    private static bool IsStorageFault(Exception fault) => fault is SqliteException or IOException or UnauthorizedAccessException;
+    private static bool IsStorageFault(Exception fault) =>
+        fault is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException;
 
     /// <summary>Locks a file beside the save. The system lets go of the lock however the game ends.</summary>
     private FileStream? Claim()
@@ -97,44 +86,21 @@ public sealed class SaveFile : IDisposable
     {
         try
         {
-            Load();
+            database = SaveDatabase.Open(path, Values);
         }
-        catch (SqliteException fault) when (fault.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase)
+        catch (Exception fault) when (SaveDatabase.IsDamage(fault))
         {
-            database?.Dispose();
-            database = null;
-            Values.Clear();
             var kept = $"{path}.damaged-{DateTime.UtcNow.Ticks}";
             foreach (var part in (string[])["", "-wal", "-shm"])
                 if (File.Exists(path + part)) File.Move(path + part, kept + part);
-            Load();
+            database = SaveDatabase.Open(path, Values);
             Trouble = Damaged;
         }
-    }
-
-    private void Load()
-    {
-        var opening = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
-        opening.Open();
-        database = opening;
-        using (var create = Command("CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)")) create.ExecuteNonQuery();
-        using (var select = Command("SELECT key, value FROM preferences WHERE key IS NOT NULL"))
-        using (var rows = select.ExecuteReader())
+        catch (SqliteException)
         {
-            while (rows.Read())
-            {
-                if (rows[1] is string text) Values[rows.GetString(0)] = text;
-                else if (rows[1] is long number) Values[rows.GetString(0)] = int.CreateSaturating(number);
-            }
+            // In a read-only folder, or locked by another program, the save can still be played from. It is never written.
+            SaveDatabase.Peek(path, Values);
+            Trouble = Unwritable;
         }
-        using var mode = Command("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
-        mode.ExecuteNonQuery();
-    }
-
-    private SqliteCommand Command(string sql)
-    {
-        var command = database!.CreateCommand();
-        command.CommandText = sql;
-        return command;
     }
 }

@@ -15,8 +15,6 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
     public override SKRectI Ink => ink;
 
-    public bool IsBlank => ink.IsNowhere();
-
     /// <summary>Whether it is averaged down when it is shown small. Without, it is quicker to show but coarse.</summary>
     public bool SmoothWhenSmall { get; init; } = true;
 

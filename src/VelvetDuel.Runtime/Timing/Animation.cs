@@ -16,12 +16,11 @@ public sealed class Animation(float seconds)
 
     public float Seconds { get; } = seconds;
 
-    /// <summary>For a controller that the rules know by its path.</summary>
-    public string? Path { get; init; }
-
     public bool Loop { get; init; }
 
-    /// <summary>Drives a channel of the child at <paramref name="path"/>. Outside its keys a track holds the nearest one.</summary>
+    /// <summary>
+    /// Drives a channel of the child at <paramref name="path"/>. Outside its keys a track holds the nearest one.
+    /// </summary>
     public Animation Track(int[] path, Channel channel, params Key[] keys)
     {
         tracks.Add((path, channel, keys));

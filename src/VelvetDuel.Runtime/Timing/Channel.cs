@@ -5,8 +5,10 @@ namespace VelvetDuel.Runtime;
 /// <summary>One number of a screen object that tweens and animations can drive.</summary>
 public sealed class Channel
 {
-    public static readonly Channel LocalX = new(o => o.LocalPosition.X, (o, v) => o.LocalPosition = o.LocalPosition with { X = v });
-    public static readonly Channel LocalY = new(o => o.LocalPosition.Y, (o, v) => o.LocalPosition = o.LocalPosition with { Y = v });
+    public static readonly Channel LocalX =
+        new(o => o.LocalPosition.X, (o, v) => o.LocalPosition = o.LocalPosition with { X = v });
+    public static readonly Channel LocalY =
+        new(o => o.LocalPosition.Y, (o, v) => o.LocalPosition = o.LocalPosition with { Y = v });
     public static readonly Channel WorldX = new(o => o.Position.X, (o, v) => o.Position = o.Position with { X = v }, LocalX);
     public static readonly Channel WorldY = new(o => o.Position.Y, (o, v) => o.Position = o.Position with { Y = v }, LocalY);
     public static readonly Channel ScaleX = new(o => o.LocalScale.X, (o, v) => o.LocalScale = o.LocalScale with { X = v });
@@ -19,7 +21,8 @@ public sealed class Channel
     public static readonly Channel Alpha = new(o => Fader(o).Alpha, (o, v) => Fader(o).Alpha = v);
 
     /// <summary>Whether its image or label is drawn: 1 or 0.</summary>
-    public static readonly Channel Drawn = new(o => o.Get<Visual>().Enabled ? 1 : 0, (o, v) => o.Get<Visual>().Enabled = v >= 0.5f);
+    public static readonly Channel Drawn =
+        new(o => o.Get<Visual>().Enabled ? 1 : 0, (o, v) => o.Get<Visual>().Enabled = v >= 0.5f);
 
     internal static readonly Channel Red = Tone(c => c.Red, (c, v) => c.WithRed(v));
     internal static readonly Channel Green = Tone(c => c.Green, (c, v) => c.WithGreen(v));

@@ -18,12 +18,14 @@ public static class Tweening
         Tweens.Start(it, seconds, ease, delay, (Channel.WorldY, y));
 
     /// <summary>Moves to the world x of a marker.</summary>
-    public static Tween MoveX(this ScreenObject it, ScreenObject marker, float seconds, Ease ease = Ease.OutQuad, float delay = 0) =>
-        Tweens.Start(it, seconds, ease, delay, (Channel.WorldX, marker.Position.X));
+    public static Tween MoveX(
+        this ScreenObject it, ScreenObject marker, float seconds, Ease ease = Ease.OutQuad, float delay = 0) =>
+        it.MoveX(marker.Position.X, seconds, ease, delay);
 
     /// <summary>Moves to the world y of a marker.</summary>
-    public static Tween MoveY(this ScreenObject it, ScreenObject marker, float seconds, Ease ease = Ease.OutQuad, float delay = 0) =>
-        Tweens.Start(it, seconds, ease, delay, (Channel.WorldY, marker.Position.Y));
+    public static Tween MoveY(
+        this ScreenObject it, ScreenObject marker, float seconds, Ease ease = Ease.OutQuad, float delay = 0) =>
+        it.MoveY(marker.Position.Y, seconds, ease, delay);
 
     public static Tween MoveLocal(this ScreenObject it, Vector2 to, float seconds, Ease ease = Ease.OutQuad, float delay = 0) =>
         Tweens.Start(it, seconds, ease, delay, (Channel.LocalX, to.X), (Channel.LocalY, to.Y));

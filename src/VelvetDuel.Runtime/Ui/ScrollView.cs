@@ -36,7 +36,9 @@ public sealed class ScrollView(ScreenObject content, Axis axis) : Component, IDr
     private float Offset
     {
         get => Along(Content.LocalPosition);
-        set => Content.LocalPosition = Axis == Axis.Vertical ? Content.LocalPosition with { Y = value } : Content.LocalPosition with { X = value };
+        set => Content.LocalPosition = Axis == Axis.Vertical
+            ? Content.LocalPosition with { Y = value }
+            : Content.LocalPosition with { X = value };
     }
 
     void IDragHandler.BeginDrag() => (isHeld, velocity) = (true, 0);

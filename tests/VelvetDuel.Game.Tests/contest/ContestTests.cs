@@ -1,4 +1,5 @@
 using VelvetDuel.Game.Contest;
+using VelvetDuel.Game.Painting;
 using VelvetDuel.Game.Progression;
 using VelvetDuel.Game.Studio;
 
@@ -110,6 +111,9 @@ public class ContestTests
         Assert.Equal(player == rival ? 1.65f : 1.95f, game.WaitUntil(() => contest.NextBtn.Active), 0.1f);
         Assert.Equal(title, contest.WinText.Sprite!.Name);
         Assert.Equal((player > rival, rival > player), (IsInFront(contest.Player), IsInFront(contest.Rival)));
+        var (studio, face) = (game.Find<GamePlay_Script>(), contest.Player.Figure.Owner.Image.SortingOrder);
+        foreach (var kind in (MakeupKind[])[MakeupKind.Lipstick, MakeupKind.BlushOn, MakeupKind.EyeShade, MakeupKind.Eyebrow])
+            Assert.True(studio.PainterGroup(kind)[0].Get<RenderTexturePainter>().sortingOrder > face, $"{kind} is hidden.");
 
         game.Tap("Next");
         game.TapAt(Playthrough.PointOf(contest.NextBtn));
@@ -145,7 +149,7 @@ public class ContestTests
             (TaskCounter.Use4Bag.Count.Value, TaskCounter.Gems100.Count.Value));
     }
 
-    /// <summary>Submits a dress, and then changes her into just these layers, whether or not the studio would accept them.</summary>
+    /// <summary>Submits a dress, and then changes her into just these layers, even if the studio would refuse them.</summary>
     private static Playthrough Enter(params Layer[] worn)
     {
         var game = StudioRoutes.Arrive(Theme.Prom);

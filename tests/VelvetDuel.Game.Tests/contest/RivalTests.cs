@@ -7,7 +7,8 @@ public class RivalTests
     private static readonly Layer[] Keyed =
     [
         Layer.Dress, Layer.Top, Layer.Bottom, Layer.Hair, Layer.Shoes, Layer.BeachObject1, Layer.FairyWings, Layer.FairyStick,
-        Layer.FairyBand, Layer.ChristmasObject1, Layer.ChristmasObject2, Layer.WeddingCrown, Layer.Glasses, Layer.Bracelet, Layer.Cap,
+        Layer.FairyBand, Layer.ChristmasObject1, Layer.ChristmasObject2, Layer.WeddingCrown, Layer.Glasses,
+        Layer.Bracelet, Layer.Cap,
     ];
 
     public static TheoryData<string> Themes => [.. Theme.All];
@@ -17,7 +18,8 @@ public class RivalTests
     {
         using var game = Playthrough.At(ScreenName.Hub);
         (GameManager.Instance.ThemeName, GameManager.Instance.MU_Save) = (theme, "Lip_2");
-        var (inDress, inSeparates) = (Wearing(Enum.GetValues<Layer>()), Wearing([.. Enum.GetValues<Layer>().Except([Layer.Dress])]));
+        var everything = Enum.GetValues<Layer>();
+        var (inDress, inSeparates) = (Wearing(everything), Wearing([.. everything.Except([Layer.Dress])]));
         Figure? last = null;
         foreach (var seed in Enumerable.Range(0, 400))
         {

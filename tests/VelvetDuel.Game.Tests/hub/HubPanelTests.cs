@@ -8,7 +8,8 @@ public class HubPanelTests
     [InlineData("Vibration", "Vibartion", "CheckOnce1", true, true)]
     [InlineData("Sound", "Sound", "CheckOnce", false, true)]
     [InlineData("Music", "Music", "CheckOnce3", true, false)]
-    public void A_switchs_first_press_turns_it_off_and_its_second_on(string name, string flag, string once, bool effects, bool music)
+    public void A_switchs_first_press_turns_it_off_and_its_second_on(
+        string name, string flag, string once, bool effects, bool music)
     {
         using var game = Playthrough.At(ScreenName.Hub);
         game.Tap("Settings");
@@ -26,9 +27,12 @@ public class HubPanelTests
     [Fact]
     public void The_links_open_their_pages()
     {
-        using var game = Playthrough.At(new() { Screen = ScreenName.Hub, Links = new("https://a.example/app", "id1", "https://b.example/", "https://c.example/") });
+        var links = new LinkSettings("https://a.example/app", "id1", "https://b.example/", "https://c.example/");
+        using var game = Playthrough.At(new() { Screen = ScreenName.Hub, Links = links });
         foreach (var button in (string[])["Settings", "Rate us", "More games", "Privacy policy"]) game.Tap(button);
-        Assert.Equal(["https://a.example/app?id=id1", "https://b.example/", "https://c.example/"], game.OpenedLinks.Select(link => link.AbsoluteUri));
+        Assert.Equal(
+            ["https://a.example/app?id=id1", "https://b.example/", "https://c.example/"],
+            game.OpenedLinks.Select(link => link.AbsoluteUri));
     }
 
     [Fact]
@@ -44,7 +48,9 @@ public class HubPanelTests
         game.SkipVideo();
         game.Tap("StoreVideo");
         game.WatchVideo();
-        Assert.Equal((53750, "53750", "53750", "6500"), (game.Save.GetInt("CashTotal"), hub.CashBar[1].Text, hub.StoreCashBar[1].Text, hub.GemBar[1].Text));
+        Assert.Equal(
+            (53750, "53750", "53750", "6500"),
+            (game.Save.GetInt("CashTotal"), hub.CashBar[1].Text, hub.StoreCashBar[1].Text, hub.GemBar[1].Text));
 
         game.Save.Set("CashTotal", int.MaxValue - 5);
         game.Tap("Cash_600");
@@ -72,7 +78,8 @@ public class HubPanelTests
             game.WaitUntil(() =>
             {
                 game.Wait(1);
-                if (Pressable().LastOrDefault(it => it.Name.StartsWith("Close")) is { } close) game.TapAt(Playthrough.PointOf(close));
+                if (Pressable().LastOrDefault(it => it.Name.StartsWith("Close")) is { } close)
+                    game.TapAt(Playthrough.PointOf(close));
                 return game.CanTap(game.Find("Play"));
             }, limit: 1);
         }

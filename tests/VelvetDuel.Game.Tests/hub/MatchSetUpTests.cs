@@ -7,11 +7,14 @@ public class MatchSetUpTests
     [Fact]
     public void Play_leads_through_rival_roulette_theme_change_and_versus_to_the_studio()
     {
-        using var game = Playthrough.At(ScreenName.Hub, () => (GameManager.Instance.RandomChar_Name, GameManager.Instance.Dress_Save) = (null, "Old"));
+        using var game = Playthrough.At(ScreenName.Hub,
+            () => (GameManager.Instance.RandomChar_Name, GameManager.Instance.Dress_Save) = (null, "Old"));
         var (match, board) = (GameManager.Instance, game.Find<MatchBoard>());
         game.SpinRoulette();
         var dealt = match.ThemeName;
-        Assert.Equal((MatchKind.NonEvent, board.RivalName.Text, board.RivalAvatar.Sprite!.Name), (match.Select, match.RandomChar_Name, Profile.RandomCharIcon.Value));
+        Assert.Equal(
+            (MatchKind.NonEvent, board.RivalName.Text, board.RivalAvatar.Sprite!.Name),
+            (match.Select, match.RandomChar_Name, Profile.RandomCharIcon.Value));
         Assert.Equal(Theme.Regular.Except([dealt]), Theme.Regular.Where(theme => game.Shows($"{theme}Cover")));
 
         game.Tap("BeachCover");
@@ -25,7 +28,9 @@ public class MatchSetUpTests
         game.WaitForScreen(ScreenName.Studio);
         var title = game.Find(VSScreen.ObjectName)[2, 1];
         Assert.Equal((Theme.Beach, null), (match.ThemeName, match.Dress_Save));
-        Assert.Equal(("Beach", new(0.32f, 9.16f), new Vector2(0.6983f)), (title.Sprite!.Name, title.LocalPosition, title.LocalScale));
+        Assert.Equal(
+            ("Beach", new(0.32f, 9.16f), new Vector2(0.6983f)),
+            (title.Sprite!.Name, title.LocalPosition, title.LocalScale));
         Assert.Equal([Music.HubName], game.Ears.Looping);
     }
 

@@ -20,14 +20,20 @@ public class ProfileTests
     {
         using var first = new Playthrough(new() { Screen = ScreenName.Hub });
         Rename(first, "<b>'A\"</b>; and more");
-        foreach (var button in (string[])["EditAvatar", "Avatar_6", "CloseAvatars", "CloseProfile", "Settings", "MusicSwitch", "CloseSettings", "Store", "Gems_80"])
-            first.Tap(button);
+        foreach (var button in (string[])["EditAvatar", "Avatar_6", "CloseAvatars", "CloseProfile"]) first.Tap(button);
+        foreach (var button in (string[])["Settings", "MusicSwitch", "CloseSettings", "Store", "Gems_80"]) first.Tap(button);
 
         using var game = first.Restart();
         var hub = game.Find<SelectionScene>();
-        Assert.Equal(("<b>'A\"</b>", "Avatar_6", "180"), (hub.EditField.Text, hub.ProfilePanel[1, 0].Sprite!.Name, hub.GemBar[1].Text));
-        Assert.Equal("Avatar_6", Assert.Single(hub.AvatarScroll.Content.Children, button => button.Sprite!.Path == SelectionScene.ChosenFrame).Name);
-        Assert.Equal([58.1f, 58.1f, -58.1f], game.Find<PUSelection>().SettingsPanel.Children.Skip(1).Select(row => row[2].LocalPosition.X));
+        Assert.Equal(
+            ("<b>'A\"</b>", "Avatar_6", "180"),
+            (hub.EditField.Text, hub.ProfilePanel[1, 0].Sprite!.Name, hub.GemBar[1].Text));
+        Assert.Equal(
+            "Avatar_6",
+            Assert.Single(hub.AvatarScroll.Content.Children, button => button.Sprite!.Path == SelectionScene.ChosenFrame).Name);
+        Assert.Equal(
+            [58.1f, 58.1f, -58.1f],
+            game.Find<PUSelection>().SettingsPanel.Children.Skip(1).Select(row => row[2].LocalPosition.X));
         Assert.Empty(game.Ears.Looping);
     }
 

@@ -59,7 +59,7 @@ public sealed class PainterTests : IDisposable
         painter.Drawing(At(50, 50), drawOutside);
         Assert.True(painter.renderTexture!.IsBlank);
         painter.Drawing(At(x, 50), drawOutside);
-        Assert.Equal(drawn, !painter.renderTexture.IsBlank);
+        Assert.Equal(drawn, !painter.renderTexture!.IsBlank);
     }
 
     [Fact]

@@ -59,6 +59,23 @@ public class PrizeWheelTests
     }
 
     [Fact]
+    public void Closing_during_a_spin_shows_the_prize_in_the_hub_and_offers_no_second_spin()
+    {
+        using var game = Hub();
+        game.Tap("Prize wheel");
+        game.Tap("Spin");
+        var paid = Saved(game);
+        game.Tap("CloseWheel");
+        game.Wait(5);
+        var hub = game.Find<SelectionScene>();
+        Assert.Equal(paid, new(hub.CashBar[1].Number, hub.GemBar[1].Number));
+
+        game.Tap("Prize wheel");
+        game.Wait(4);
+        Assert.Equal((false, true, paid), (game.Shows("Spin"), game.Shows("ComeBack"), Saved(game)));
+    }
+
+    [Fact]
     public void The_simulation_picks_by_weight_and_the_tally_counts_a_prize_without_paying_it()
     {
         using var game = Hub();

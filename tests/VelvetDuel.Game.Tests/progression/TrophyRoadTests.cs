@@ -14,7 +14,8 @@ public class TrophyRoadTests
     [InlineData(13, 3, 9, 20, "Next avatar unlock at 15", true)]
     [InlineData(25, 3, 13, 26, "Next avatar unlock at 26", true)]
     [InlineData(30, 3, 15, 33, "", true)]
-    public void Trophies_open_events_boxes_avatars_and_the_wheel(int trophies, int events, int boxes, int avatars, string caption, bool wheel)
+    public void Trophies_open_events_boxes_avatars_and_the_wheel(
+        int trophies, int events, int boxes, int avatars, string caption, bool wheel)
     {
         using var game = Hub(trophies);
         var (road, hub) = (game.Find<RoadMap>(), game.Find<SelectionScene>());
@@ -80,7 +81,8 @@ public class TrophyRoadTests
         {
             game.TapAt(Playthrough.PointOf(game.Find(tapped)));
             game.Wait(0.2f);
-            Assert.Equal(open, string.Concat(game.Find<RoadMap>().BoxesObj.Children.Where(box => game.Shows(box[3])).Select(box => box.Name)));
+            var boxes = game.Find<RoadMap>().BoxesObj.Children;
+            Assert.Equal(open, string.Concat(boxes.Where(box => game.Shows(box[3])).Select(box => box.Name)));
         }
     }
 

@@ -52,7 +52,8 @@ public class ServiceTests
 
     [Fact]
     public void Every_sound_of_every_bank_has_its_clip() => Assert.All(
-        typeof(HubSound).Assembly.GetTypes().SelectMany(type => type.GetFields()).SelectMany(field => field.GetCustomAttributes<ClipAttribute>()),
+        typeof(HubSound).Assembly.GetTypes().SelectMany(type => type.GetFields())
+            .SelectMany(field => field.GetCustomAttributes<ClipAttribute>()),
         clip => Assert.Contains(clip.Name, ContentLibrary.Shared.ClipNames));
 
     private sealed class SlowAnalytics : IAnalytics

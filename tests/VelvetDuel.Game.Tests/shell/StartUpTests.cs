@@ -11,7 +11,8 @@ public class StartUpTests
         using var game = new Playthrough(new() { FramesPerSecond = framesPerSecond });
         Assert.Equal(
             "Music=1 MusicState=on Sound=1 SoundState=on StartVal=1 Vibartion=1 VibrationState=on",
-            string.Join(' ', game.Save.All.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => $"{pair.Key}={pair.Value}")));
+            string.Join(' ',
+                game.Save.All.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => $"{pair.Key}={pair.Value}")));
 
         var splash = game.Find<SplashLoading>();
         game.Wait(7.1f);
@@ -29,10 +30,13 @@ public class StartUpTests
     [InlineData("on", "off", true, false)]
     public void A_later_run_keeps_and_applies_the_saved_settings(string sound, string music, bool effectsHeard, bool musicHeard)
     {
-        using var game = Playthrough.At(ScreenName.Splash, () => (AudioSetting.Sound.State.Value, AudioSetting.Music.State.Value) = (sound, music));
+        using var game = Playthrough.At(ScreenName.Splash,
+            () => (AudioSetting.Sound.State.Value, AudioSetting.Music.State.Value) = (sound, music));
         game.WaitForScreen(ScreenName.Hub);
         game.Step();
-        Assert.Equal((effectsHeard, musicHeard), (game.Ears.Heard.Contains("TitleSound"), game.Ears.Looping.Contains(Music.HubName)));
+        Assert.Equal(
+            (effectsHeard, musicHeard),
+            (game.Ears.Heard.Contains("TitleSound"), game.Ears.Looping.Contains(Music.HubName)));
     }
 
     [Fact]

@@ -25,6 +25,19 @@ public class MakeupModeTests
     }
 
     [Fact]
+    public void Catching_the_button_as_it_slides_away_ends_the_backdrop_view()
+    {
+        using var game = StudioRoutes.Arrive(Theme.Prom);
+        game.Tap("BackdropView");
+        game.TapAt(Playthrough.PointOf(game.Find("Make-up")));
+        game.LeaveMakeup();
+
+        game.Tap("BackdropView");
+        game.Wait(0.5f);
+        Assert.False(game.Shows("Submit"));
+    }
+
+    [Fact]
     public void A_lens_is_tried_on_bought_by_way_of_the_store_and_taken_out()
     {
         var (amount, currency) = MakeupCategory.Lens.Items.First().Price!.Value;

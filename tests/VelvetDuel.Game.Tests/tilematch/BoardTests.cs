@@ -32,8 +32,9 @@ public class BoardTests
         // Straight off the board, a tile a frame: the bar would fill long before the intro ends.
         while (game.FreeTiles().ToList() is [_, ..] free)
         {
-            var uncovered = board.pools.Index().SelectMany(layer => layer.Item.gameObjects.Where(tile => !board.pools.Skip(layer.Index + 1)
-                .Any(above => above.gameObjects.Exists(other => Vector2.Distance(other.pos, tile.pos) < NodePiece.Pitch))));
+            var uncovered = board.pools.Index().SelectMany(layer => layer.Item.gameObjects.Where(tile =>
+                !board.pools.Skip(layer.Index + 1).SelectMany(above => above.gameObjects)
+                    .Any(other => Vector2.Distance(other.pos, tile.pos) < NodePiece.Pitch)));
             Assert.Equal(uncovered.Reverse(), free);
             board.CheckPool(free[dice.Next(free.Count)]);
             game.Step();

@@ -21,7 +21,10 @@ internal static class TileGame
         {
             Screen = ScreenName.TileMatch,
             Seed = seed,
-            Layouts = new Dictionary<string, Func<ScreenObject>> { [ScreenName.TileMatch] = () => TileMatchLayout.Build([level]) },
+            Layouts = new Dictionary<string, Func<ScreenObject>>
+            {
+                [ScreenName.TileMatch] = () => TileMatchLayout.Build([level]),
+            },
         });
     }
 

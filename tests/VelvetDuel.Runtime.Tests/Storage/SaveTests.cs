@@ -26,15 +26,43 @@ public sealed class SaveTests : IDisposable
             (game.Save.GetInt("number"), game.Save.GetString("text"), game.Save.GetInt("text"), game.Save.GetString("number"))));
     }
 
-    [Fact]
-    public void A_damaged_save_is_kept_aside_and_the_player_is_told()
+    [Theory]
+    [InlineData("not a database")]
+    [InlineData("cut short")]
+    [InlineData("broken index")]
+    [InlineData("another table")]
+    public void A_damaged_save_is_kept_aside_and_the_player_is_told(string damage)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(SavePath)!);
-        File.WriteAllText(SavePath, "These are not the bytes of a database, however far you read into them.");
-        Play(game => Assert.Equal(SaveFile.Damaged, game.Find("Notice")[1].Text));
+        const int Page = 4096;
+        Play(game => game.Save.Set("old", 1));
+        if (damage == "another table") Sql("DROP TABLE preferences; CREATE TABLE preferences(key TEXT PRIMARY KEY, value TEXT)");
+        var bytes = File.ReadAllBytes(SavePath);
+        if (damage == "not a database") bytes = [.. "These are not the bytes of a database, however far you read into them."u8];
+        if (damage == "cut short") bytes = bytes[..(Page + 900)];
+        if (damage == "broken index") bytes.AsSpan(2 * Page).Fill(0xFF);
+        File.WriteAllBytes(SavePath, bytes);
 
-        Assert.StartsWith("These", File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*.damaged-*", SearchOption.AllDirectories))));
+        Play(game => Assert.Equal((SaveFile.Damaged, 0), (game.Find("Notice")[1].Text, game.Save.GetInt("old"))));
+        var kept = Assert.Single(Directory.GetFiles(folder, "*.damaged-*", SearchOption.AllDirectories));
+        Assert.Equal(bytes, File.ReadAllBytes(kept));
         Assert.Equal(1L, Sql("SELECT value FROM preferences WHERE key = 'StartVal'"));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_opened_for_writing_is_played_from_and_never_overwritten()
+    {
+        Play(game => game.Save.Set("cash", 5000));
+        using var otherProgram = new SqliteConnection($"Data Source={SavePath};Pooling=false");
+        otherProgram.Open();
+        using var hold = new SqliteCommand("PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE", otherProgram);
+        hold.ExecuteNonQuery();
+        Play(game =>
+        {
+            Assert.Equal((SaveFile.Unwritable, 5000), (game.Save.Trouble, game.Save.GetInt("cash")));
+            otherProgram.Close();
+            game.Save.Set("cash", 1);
+        });
+        Assert.Equal(5000L, Sql("SELECT value FROM preferences WHERE key = 'cash'"));
     }
 
     [Fact]

@@ -22,17 +22,23 @@ public static class TileMatchRoutes
     public static void AwaitBoard(this Playthrough game) =>
         game.WaitUntil(() => game.BoardTiles().All(tile => tile.Owner.LocalPosition == tile.pos));
 
-    /// <summary>
-    /// Plays as a greedy player who looks at no covered tile: she takes the kind that is nearest to a triple.
-    /// Stops when the game ends, or after so many taps.
-    /// </summary>
-    public static void PlayTilesGreedily(this Playthrough game, int taps = int.MaxValue) =>
-        game.PlayTiles(taps, (held, free) => (Math.Min(Match3.Triple, held + free), held));
+    /// <summary>The choice of a greedy player who looks at no covered tile: one of the kind that is nearest to a triple.</summary>
+    public static NodePiece? GreedyTile(this Playthrough game) => game.BestTile((held, free) => (Math.Min(Match3.Triple, held + free), held));
+
+    /// <summary>Takes the <see cref="GreedyTile"/> until the game ends, or for so many taps.</summary>
+    public static void PlayTilesGreedily(this Playthrough game, int taps = int.MaxValue) => game.PlayTiles(taps, game.GreedyTile);
 
     /// <summary>Takes the kinds that the bar has fewest of, until the game ends.</summary>
-    public static void PlayTilesBadly(this Playthrough game) => game.PlayTiles(int.MaxValue, (held, _) => (-held, 0));
+    public static void PlayTilesBadly(this Playthrough game) => game.PlayTiles(int.MaxValue, () => game.BestTile((held, _) => (-held, 0)));
 
-    private static void PlayTiles(this Playthrough game, int taps, Func<int, int, (int, int)> appeal)
+    private static NodePiece? BestTile(this Playthrough game, Func<int, int, (int, int)> appeal)
+    {
+        var held = game.Find<SlotController>().slotObjs;
+        return game.FreeTiles().GroupBy(tile => tile.value)
+            .MaxBy(free => appeal(held.Count(tile => tile.value == free.Key) % Match3.Triple, free.Count()))?.First();
+    }
+
+    private static void PlayTiles(this Playthrough game, int taps, Func<NodePiece?> choose)
     {
         var bar = game.Find<SlotController>();
         game.AwaitBoard();
@@ -41,9 +47,7 @@ public static class TileMatchRoutes
             game.WaitUntil(() => bar.isGameEnd || (bar.slotObjs.Count < bar.slots.Count && game.FreeTiles().Any()));
             if (bar.isGameEnd) return;
 
-            var kind = game.FreeTiles().GroupBy(tile => tile.value)
-                .MaxBy(free => appeal(bar.slotObjs.Count(tile => tile.value == free.Key) % Match3.Triple, free.Count()))!;
-            var choice = kind.First();
+            var choice = choose()!;
             game.TapAt(Playthrough.PointOf(choice.Owner));
             if (!choice.inSlot) throw new PlaytestException($"A tap on the free tile {choice.Owner} did not take it.");
         }

@@ -25,6 +25,8 @@ public static class ContestLayout
 
     private static readonly ParticleStyle Comet = Effects.Trail with { Burst = 8, Rate = 150, Area = new(56), Size = (34, 80) };
 
+    private static RandomChar Controller => Engine.Current.Screens.Find<RandomChar>();
+
     public static ScreenObject Build(Figure player)
     {
         var (rival, plain, board) = (FigureLayout.Rival(), FigureLayout.Plain(), ScoreBoardLayout.Build());
@@ -38,23 +40,24 @@ public static class ContestLayout
                 .Order(BackLightOrder).As(out var dim),
             Ui.Group("PlainStand", plain.Owner.At(RandomChar.RevealPose.Place).Hidden()
                 .Set(figure => figure.LocalScale = RandomChar.RevealPose.Scale)).At(player.Owner.Parent!.LocalPosition),
-            Ui.Group("RivalStand", rival.Owner.At(3.519f, -0.092f).Scaled(0.2919f, 0.2895f).Holding(SetLayout.FloorShadow()).Hidden())
+            Ui.Group("RivalStand",
+                    rival.Owner.At(3.519f, -0.092f).Scaled(0.2919f, 0.2895f).Holding(SetLayout.FloorShadow()).Hidden())
                 .At(-0.07f, -1.55f).Scaled(0.6991f, 0.7578f),
-            Lights("Spotlight", 0.55f, Rays(), Beam(0, 820), Beam(0, 640),
+            Lights("Spotlight", 0.55f, Ui.Rays(1200).Faded(0.9f).InPixels().At(0, 2), Beam(0, 820), Beam(0, 640),
                     Ui.Group("LoserShade", Dark(0.42f), Ui.Picture("Kit/Glow", 9, 2.4f).Tinted(Palette.Gold).At(0, FloorY))
                         .Order(LoserShadeOrder))
                 .Order(BackLightOrder).As(out var spotlight),
             Ui.Group("Sweep", RevealLine().At(0, 9.5f).Hidden().As(out var line)).At(0, -2.33f).Order(LightOrder),
             Ui.Effect("AppearParticles", Rising).At(0, FloorY).Order(LightOrder)
                 .Holding(Beam(0, 680).At(0, BeamY - FloorY).Faded(0).Order(BackLightOrder)).As(out var appear),
-            board.Holding(
-                StudioLayout.Title(GameManager.Instance.ThemeName, 540).InPixels().At(0, TitleY - board.Position.Y).As(out var logo)),
+            board.Holding(StudioLayout.Title(GameManager.Instance.ThemeName, 540).InPixels()
+                .At(0, TitleY - board.Position.Y).As(out var logo)),
             Sparkles("No_Particles", Side.Player).As(out var playerSparkles),
             Sparkles("RanNo_Particles", Side.Rival).As(out var rivalSparkles),
             Ui.Group("Finale",
                 Ui.Picture(null, 720, 306).Named("WinText").InPixels().TrueAtScale(RandomChar.TitleScale, RandomChar.TitleScale)
                     .At(0, TitleY).Scaled(0).As(out var title),
-                Ui.Button("Next", "Glyphs/Next", Tone.Green, 440, 140, () => Engine.Current.Screens.Find<RandomChar>().NextBtn_fun())
+                Ui.Button("Next", "Glyphs/Next", Tone.Green, 440, 140, () => Controller.NextBtn_fun())
                     .InPixels().At(0, -9.85f).Scaled(0).Hidden().As(out var next)).Order(StudioLayout.TopOrder));
 
         // Last, so that it sees each frame's blink after the figures have made it.
@@ -84,10 +87,6 @@ public static class ContestLayout
 
     /// <summary>A cone of light from above the screen, with its pool on the floor.</summary>
     private static ScreenObject Beam(float x, float width) => Ui.Picture("Contest/Beam", width, 1800).InPixels().At(x, BeamY);
-
-    private static ScreenObject Rays() =>
-        Ui.Icon("Kit/Rays", 1200).Tinted(Palette.Gold).Faded(0.9f).InPixels().At(0, 2)
-            .With(new Animator(new Animation(40) { Loop = true }.Track(Channel.Rotation, (0, 0), (40, -360, Ease.Linear))));
 
     private static ScreenObject RevealLine() =>
         Ui.Group("AnimatedLine",

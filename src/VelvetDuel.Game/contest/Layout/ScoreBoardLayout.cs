@@ -47,9 +47,10 @@ public static class ScoreBoardLayout
     }
 
     private static ScreenObject Score(string name, Tone tone) =>
-        Ui.Text("0", TextStyles.On(tone, 100), 200, 140).Named(name).InPixels().TrueAtScale(ScoreScale, ScoreScale).Scaled(ScoreScale)
-            .Undrawn().Order(StudioLayout.TopOrder + 1);
+        Ui.Text("0", TextStyles.On(tone, 100), 200, 140).Named(name).InPixels().TrueAtScale(ScoreScale, ScoreScale)
+            .Scaled(ScoreScale).Undrawn().Order(StudioLayout.TopOrder + 1);
 
     /// <summary>Starts at scale 0, and is in true canvas pixels at the scale that it is opened to.</summary>
-    private static ScreenObject OpensTo(this ScreenObject it, Vector2 scale) => it.InPixels().TrueAtScale(scale.X, scale.Y).Scaled(0);
+    private static ScreenObject OpensTo(this ScreenObject it, Vector2 scale) =>
+        it.InPixels().TrueAtScale(scale.X, scale.Y).Scaled(0);
 }

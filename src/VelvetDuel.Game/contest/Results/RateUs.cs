@@ -6,6 +6,8 @@ public sealed class RateUs : Component
     /// <summary>The scale of the emoji's marker once it has popped up.</summary>
     public static readonly Vector2 MarkerScale = new(0.6659381f, 0.7610722f);
 
+    private const int MarkerEmoji = 1, StarFill = 0;
+
     private bool isOpen;
 
     /// <summary>Child 1 is the emoji's marker, 2 to 6 are the stars, 7 and 8 the close buttons.</summary>
@@ -78,11 +80,11 @@ public sealed class RateUs : Component
         var rating = StarRating.All[stars - 1];
         if (!rating.IsGood) Enable(CloseButtons, false);
         Marker.MoveLocalX(rating.MarkerX, 0);
-        Marker[1].SetSprite(rating.Emoji);
+        Marker[MarkerEmoji].SetSprite(rating.Emoji);
         foreach (var (star, wait) in Stars.Zip(rating.WaitsAfterFills))
         {
             Obj3_Sounds.Play(RateUsSound.StarFills);
-            star[0].ScaleTo(1, rating.FillSeconds, Ease.OutBack);
+            star[StarFill].ScaleTo(1, rating.FillSeconds, Ease.OutBack);
             yield return Seconds(wait);
         }
 
@@ -100,7 +102,7 @@ public sealed class RateUs : Component
 
         Enable(Stars.Concat(CloseButtons), true);
         Marker.ScaleTo(0, 0);
-        foreach (var star in Stars) star[0].ScaleTo(0, 0);
+        foreach (var star in Stars) star[StarFill].ScaleTo(0, 0);
         yield return Seconds(0.05f);
 
         Panel_RateUs.Hide();

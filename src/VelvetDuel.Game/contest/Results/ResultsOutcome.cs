@@ -2,7 +2,8 @@ namespace VelvetDuel.Game.Contest;
 
 /// <summary>How a contest's ending is announced and what it pays. A range leaves out its upper end.</summary>
 public sealed record ResultsOutcome(
-    string Banner, int Trophies, (int From, int Below) Cash, (int From, int Below) Gems, ResultsSound Fanfare, ResultsSound RowSound)
+    string Banner, int Trophies, (int From, int Below) Cash, (int From, int Below) Gems,
+    ResultsSound Fanfare, ResultsSound RowSound)
 {
     public static readonly ResultsOutcome Win = new("Win", 1, (200, 250), (16, 21), ResultsSound.Win, ResultsSound.WinRow);
     public static readonly ResultsOutcome Loss = new("Lose", 0, (150, 200), (7, 12), ResultsSound.Loss, ResultsSound.LossRow);

@@ -99,7 +99,7 @@ public sealed partial class Script_WinLose
         Obj_Sounds.Play(ResultsSound.CashCount);
     }
 
-    /// <summary>One frame of a count-up on the cash row. It climbs by its whole target each second, whatever the amount.</summary>
+    /// <summary>One frame of a count-up on the cash row. It climbs by its whole target each second.</summary>
     private bool ClimbsPast(int target, ref float value)
     {
         value += target * DeltaTime;

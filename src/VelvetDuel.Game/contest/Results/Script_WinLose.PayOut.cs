@@ -5,6 +5,8 @@ namespace VelvetDuel.Game.Contest;
 // From the bonus offer, through the rate-us pop-up and the pay-out, to Home.
 public sealed partial class Script_WinLose
 {
+    private const int HomeButton = 1, BarIcon = 0;
+
     private Sequence? offering;
 
     /// <summary>The button that offers a video.</summary>
@@ -20,7 +22,7 @@ public sealed partial class Script_WinLose
 
     public required ScreenObject CashFly { get; init; }
 
-    /// <summary>Child 1 is the Home button.</summary>
+    /// <summary>The buttons at the foot of the screen.</summary>
     public required ScreenObject Btns { get; init; }
 
     /// <summary>Continue: leaves the offer for the rate-us pop-up.</summary>
@@ -83,7 +85,7 @@ public sealed partial class Script_WinLose
 
         TopTrophiesBar[Amount].Number = Profile.Trophies.Value;
         Obj_Sounds.Play(ResultsSound.HomeAppears);
-        Btns[1].ScaleTo(1.1092f, 0.65f, Ease.OutBack);
+        Btns[HomeButton].ScaleTo(1.1092f, 0.65f, Ease.OutBack);
         TaskCounter.RaiseAll(CashBar[Amount].Number, TaskCounter.Cash1500, TaskCounter.Cash3000, TaskCounter.Cash4000);
     }
 
@@ -91,7 +93,7 @@ public sealed partial class Script_WinLose
     {
         Obj_Sounds.Play(sound);
         flight.Particles.Play();
-        flight.MoveLocal(bar[0].Position, 0.9f, Ease.OutBounce);
+        flight.MoveLocal(bar[BarIcon].Position, 0.9f, Ease.OutBounce);
         yield return Seconds(1);
 
         flight.Particles.Stop();

@@ -12,7 +12,9 @@ public sealed partial class Script_WinLose : Component
     /// <summary>The child that shows the number, in a reward row, a top bar or a half of the versus card.</summary>
     private const int Amount = 1;
 
-    /// <summary>The versus card: child 1 is the player's half, child 2 the rival's.</summary>
+    private const int PlayerHalf = 1, RivalHalf = 2;
+
+    /// <summary>The versus card.</summary>
     public required ScreenObject Obj { get; init; }
 
     /// <summary>The banner.</summary>
@@ -55,8 +57,8 @@ public sealed partial class Script_WinLose : Component
 
         var match = GameManager.Instance;
         Result.SetSprite(Outcome.Banner);
-        ShowContestant(Obj[1], Profile.PlayerAvatar, match.CharScore);
-        ShowContestant(Obj[2], Profile.RivalAvatar, match.RandomCharScore);
+        ShowContestant(Obj[PlayerHalf], Profile.PlayerAvatar, match.CharScore);
+        ShowContestant(Obj[RivalHalf], Profile.RivalAvatar, match.RandomCharScore);
         UserName.Text = Profile.ShortName();
         RandomUserName.Text = match.RandomChar_Name ?? "";
         Run(Starting_fun());
@@ -64,7 +66,8 @@ public sealed partial class Script_WinLose : Component
 
     private static void ShowContestant(ScreenObject half, Sprite? avatar, int score)
     {
-        half[0, 0].Sprite = avatar;
+        var portrait = half[0, 0];
+        portrait.Sprite = avatar;
         half[Amount].Number = score;
     }
 

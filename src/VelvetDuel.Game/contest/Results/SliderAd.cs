@@ -4,6 +4,7 @@ namespace VelvetDuel.Game.Contest;
 public sealed class SliderAd : Component
 {
     private const string SweepTweens = "Slider";
+    private const int PanelCaption = 2, PanelAmount = 3;
 
     /// <summary>The zones are being tracked.</summary>
     private bool flag;
@@ -21,7 +22,7 @@ public sealed class SliderAd : Component
     /// <summary>The slider; its child 1 is the pointer.</summary>
     public required ScreenObject SliderObj { get; init; }
 
-    /// <summary>The button that offers the video; child 2 is its caption and child 3 its amount.</summary>
+    /// <summary>The button that offers the video.</summary>
     public required ScreenObject AdPanel { get; init; }
 
     /// <summary>The continue button.</summary>
@@ -69,8 +70,8 @@ public sealed class SliderAd : Component
         var zone = BonusZone.All[index];
         Reset();
         SliderPanel[index].SetSprite(zone.Selected);
-        AdPanel[2].Text = zone.PanelCaption;
-        GameManager.Instance.Ad_Cash = AdPanel[3].Text = zone.Amount;
+        AdPanel[PanelCaption].Text = zone.PanelCaption;
+        GameManager.Instance.Ad_Cash = AdPanel[PanelAmount].Text = zone.Amount;
         NeedleCaption.Text = zone.PointerCaption;
     }
 

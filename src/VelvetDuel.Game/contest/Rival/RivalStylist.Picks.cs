@@ -24,17 +24,21 @@ public sealed partial class RivalStylist
 
     private RivalWardrobe Wardrobe => RivalWardrobe.Of(theme);
 
-    private void RandomDress() => PickClothes(Layer.Dress, "RandomDress", "DressesFolder", Wardrobe.DressFold, Wardrobe.TotalDress);
+    private string SeparatesFolder => $"DressesFolder/{Wardrobe.TSFolder}";
+
+    private void RandomDress() =>
+        PickClothes(Layer.Dress, "RandomDress", "DressesFolder", Wardrobe.DressFold, Wardrobe.TotalDress);
 
     private void RandomShirt() =>
-        PickClothes(Layer.Top, "RandomTop", $"DressesFolder/{Wardrobe.TSFolder}", Wardrobe.TopFolder, Wardrobe.TotalShirts);
+        PickClothes(Layer.Top, "RandomTop", SeparatesFolder, Wardrobe.TopFolder, Wardrobe.TotalShirts);
 
     private void RandomBottom() =>
-        PickClothes(Layer.Bottom, "RandomBottom", $"DressesFolder/{Wardrobe.TSFolder}", Wardrobe.BottomFolder, Wardrobe.TotalBottoms);
+        PickClothes(Layer.Bottom, "RandomBottom", SeparatesFolder, Wardrobe.BottomFolder, Wardrobe.TotalBottoms);
 
     private void RandomHair() => PickClothes(Layer.Hair, "RandomHair", "FoldHair", Wardrobe.HairFolder, Wardrobe.TotalHairs);
 
-    private void RandomShoes() => PickClothes(Layer.Shoes, "RandomShoes", "ShoesFolder", Wardrobe.ShoesFolder, Wardrobe.TotalShoes);
+    private void RandomShoes() =>
+        PickClothes(Layer.Shoes, "RandomShoes", "ShoesFolder", Wardrobe.ShoesFolder, Wardrobe.TotalShoes);
 
     private void RandomSkin() => rival.SetSkin($"SkinColors/Skin_{Draw("RandomSkin", last: 4)}");
 

@@ -1,6 +1,6 @@
 namespace VelvetDuel.Game.Contest;
 
-/// <summary>The folders that a rival's clothes come from in one theme. Each total is one more than the last number drawn.</summary>
+/// <summary>The folders of a rival's clothes in one theme. Each total is one more than the last number drawn.</summary>
 internal sealed record RivalWardrobe(
     string DressFold = "", int TotalDress = 0,
     string HairFolder = "Hair", int TotalHairs = 22, string ShoesFolder = "OverallShoes", int TotalShoes = 31,

@@ -20,5 +20,7 @@ internal sealed record BagPlace(Vector2 PlayerStart, Vector2 RivalStart, Vector2
 
     /// <summary>The place of the bag with that sprite name, such as "Bag_16"; none for an unknown one.</summary>
     public static BagPlace? Of(string spriteName) =>
-        spriteName.Split('_') is [_, var number, ..] ? All.FirstOrDefault(place => place.Bags.Any(bag => $"{bag}" == number)) : null;
+        spriteName.Split('_') is [_, var number, ..]
+            ? All.FirstOrDefault(place => place.Bags.Any(bag => $"{bag}" == number))
+            : null;
 }

@@ -1,9 +1,11 @@
+using SkiaSharp;
 using static VelvetDuel.Game.Hub.HubLayout;
 
 namespace VelvetDuel.Game.Hub;
 
 /// <summary>The profile panel, the avatar picker, and the pop-up that refuses an empty name.</summary>
-public sealed record ProfileLayout(ScreenObject Panel, TextField NameField, ScreenObject AvatarPicker, ScrollView AvatarScroll, ScreenObject NameError)
+public sealed record ProfileLayout(
+    ScreenObject Panel, TextField NameField, ScreenObject AvatarPicker, ScrollView AvatarScroll, ScreenObject NameError)
 {
     private const int FreeAvatars = 7;
 
@@ -40,10 +42,10 @@ public sealed record ProfileLayout(ScreenObject Panel, TextField NameField, Scre
     private static ScreenObject Statistic(string? icon, string caption) =>
         Ui.Picture("Kit/Row", 740, 140).Holding(
             Ui.Icon(icon, 96).At(-290, 2),
-            Ui.Text(caption, TextStyles.Ink with { Size = 44, Align = SkiaSharp.SKTextAlign.Left }, 360, 70).At(-40, 2));
+            Ui.Text(caption, TextStyles.Ink with { Size = 44, Align = SKTextAlign.Left }, 360, 70).At(-40, 2));
 
     private static ScreenObject Figure() =>
-        Ui.Text("0", TextStyles.InkHeading with { Size = 56, Color = Palette.Berry, Align = SkiaSharp.SKTextAlign.Right }, 160, 70);
+        Ui.Text("0", TextStyles.InkHeading with { Size = 56, Color = Palette.Berry, Align = SKTextAlign.Right }, 160, 70);
 
     private static ScreenObject Picker(out ScreenObject scroll) =>
         Ui.PopUp("AvatarPanel", 920, 1680,

@@ -65,8 +65,10 @@ public sealed record ShopWindowLayout(
             Ui.Picture($"Obj/Titles/{Theme.Fairy}", 222, 102).At(0, 6),
             Ui.Ribbon("Now on!", 450).Scaled(0.52f).At(0, -112));
 
-    private static ScreenObject Caption(string text) => Ui.Text(text, TextStyles.Caption with { Size = 32, Wrap = false }, 204, 44);
+    private static ScreenObject Caption(string text) =>
+        Ui.Text(text, TextStyles.Caption with { Size = 32, Wrap = false }, 204, 44);
 
     private static Animator Breathing() =>
-        new(new Animation(2.4f) { Loop = true }.Track(Channel.Scale, (1.6f, 1), (2, 1.05f, Ease.InOutSine), (2.4f, 1, Ease.InOutSine)));
+        new(new Animation(2.4f) { Loop = true }
+            .Track(Channel.Scale, (1.6f, 1), (2, 1.05f, Ease.InOutSine), (2.4f, 1, Ease.InOutSine)));
 }

@@ -13,7 +13,8 @@ public static class TitleAnimations
             // Rolls in on a wave.
             Theme.Beach => entrance
                 .Track(Channel.LocalX, (0, x - 12), (0.7f, x, Ease.OutBack))
-                .Track(Channel.LocalY, (0, y - 1), (0.3f, y + 0.6f, Ease.InOutSine), (0.7f, y - 0.3f, Ease.InOutSine), (1.1f, y, Ease.InOutSine))
+                .Track(Channel.LocalY, (0, y - 1), (0.3f, y + 0.6f, Ease.InOutSine), (0.7f, y - 0.3f, Ease.InOutSine),
+                    (1.1f, y, Ease.InOutSine))
                 .Track(Channel.Rotation, (0, 14), (0.5f, -6, Ease.InOutSine), (1.1f, 0, Ease.InOutSine)),
 
             // Flickers on like a marquee.
@@ -46,7 +47,8 @@ public static class TitleAnimations
             // Swings like a bauble.
             Theme.Christmas => entrance
                 .Track(Channel.LocalY, (0, y + 6), (0.4f, y))
-                .Track(Channel.Rotation, (0, 22), (0.4f, -12, Ease.InOutSine), (0.75f, 6, Ease.InOutSine), (1.1f, 0, Ease.InOutSine)),
+                .Track(Channel.Rotation, (0, 22), (0.4f, -12, Ease.InOutSine), (0.75f, 6, Ease.InOutSine),
+                    (1.1f, 0, Ease.InOutSine)),
 
             // Twirls out of nowhere.
             _ => Grow(entrance, pose, from: 0, 0.9f, Ease.OutBack).Track(Channel.Rotation, (0, 360), (0.9f, 0, Ease.OutQuint)),

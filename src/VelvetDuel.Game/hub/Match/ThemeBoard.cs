@@ -20,7 +20,9 @@ public sealed class ThemeBoard : Component
         foreach (var (index, card) in Cards.Index())
         {
             CoverOf(card).Active = card != chosen;
-            if (card == chosen) (GameManager.Instance.ThemeName, Border.LocalPosition) = (Theme.Regular[index], CardPlaces[index]);
+            if (card != chosen) continue;
+            GameManager.Instance.ThemeName = Theme.Regular[index];
+            Border.LocalPosition = CardPlaces[index];
         }
     }
 

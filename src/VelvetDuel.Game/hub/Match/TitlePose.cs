@@ -5,7 +5,9 @@ namespace VelvetDuel.Game.Hub;
 /// <param name="Slash">The brush stroke behind it.</param>
 public sealed record TitlePose(string Controller, Vector2 Place, Vector2 Scale, string Slash)
 {
-    private const string White = "Obj/Titles/WhiteSlash", Outlined = "Obj/Titles/BlackOutline_Slash", Pink = "Obj/Titles/Pink_Slash";
+    private const string White = "Obj/Titles/WhiteSlash";
+    private const string Outlined = "Obj/Titles/BlackOutline_Slash";
+    private const string Pink = "Obj/Titles/Pink_Slash";
 
     public static IReadOnlyDictionary<string, TitlePose> ByTheme { get; } = new Dictionary<string, TitlePose>
     {

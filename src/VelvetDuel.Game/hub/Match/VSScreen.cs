@@ -1,3 +1,5 @@
+using static VelvetDuel.Game.Hub.VersusPart;
+
 namespace VelvetDuel.Game.Hub;
 
 /// <summary>The versus intro. Its handlers are the events of its animation; the last one hands it to the studio.</summary>
@@ -8,22 +10,17 @@ public sealed class VSScreen : Component
 
     public ScreenObject VsObject => Owner;
 
-    private ScreenObject PlayerHalf => Owner[0];
-
-    private ScreenObject RivalHalf => Owner[1];
-
-    private ScreenObject Title => Owner[2, 1];
-
-    private ScreenObject Slash => Owner[4];
+    private ScreenObject Title => Owner[Heading, Logo];
 
     private static SoundBank<HubSound> Sounds => Screens.Find<SelectionScene>().SoundsObj;
 
     public void ShowContestants()
     {
-        Show(PlayerHalf, Profile.PlayerAvatar, Profile.ShortName());
-        Show(RivalHalf, Profile.RivalAvatar, GameManager.Instance.RandomChar_Name ?? "");
+        Show(Owner[Player, Contestant], Profile.PlayerAvatar, Profile.ShortName());
+        Show(Owner[Rival, Contestant], Profile.RivalAvatar, GameManager.Instance.RandomChar_Name ?? "");
 
-        static void Show(ScreenObject half, Sprite? avatar, string name) => (half[1, 1, 0].Sprite, half[1, 2].Text) = (avatar, name);
+        static void Show(ScreenObject contestant, Sprite? avatar, string name) =>
+            (contestant[Portrait, Avatar].Sprite, contestant[Name].Text) = (avatar, name);
     }
 
     public void DressFor(string? theme)
@@ -31,17 +28,17 @@ public sealed class VSScreen : Component
         if (TitlePose.Of(theme) is { } pose)
         {
             pose.Apply(Title);
-            Title.Animator.Controller = TitleAnimations.Load(pose.Controller);
+            Title.Animator.Controller = VersusAnimations.Load(pose.Controller);
             Title.Animator.Enabled = false;
-            Slash.SetSprite(pose.Slash);
+            Owner[Slash].SetSprite(pose.Slash);
         }
-        PlayerHalf[0].SetSprite($"Obj/VS_BG's/{theme}_Left");
-        RivalHalf[0].SetSprite($"Obj/VS_BG's/{theme}_Right");
+        Owner[Player, Backdrop].SetSprite($"Obj/VS_BG's/{theme}_Left");
+        Owner[Rival, Backdrop].SetSprite($"Obj/VS_BG's/{theme}_Right");
         Title.SetSprite($"Obj/Titles/{theme}");
         Engine.Sprites.Prefetch(Owner);
     }
 
-    public void ParticlePlay() => Owner[5].Particles.Play();
+    public void ParticlePlay() => Owner[Sparks].Particles.Play();
 
     public void AnimatorTrue_fun() => Title.Animator.Enabled = true;
 

@@ -31,9 +31,12 @@ internal sealed record MilestoneLayout(Milestone Milestone, int Side)
             .Sized(300, 330).At(Side * Aside, Milestone.Height).OnClick(() => RoadLayout.Controller.PopUpClick_fun());
 
     /// <summary>A milestone without a box has its card where the box would stand.</summary>
-    public ScreenObject Unlocks() =>
-        (Milestone.Unlocks.Length > 0 ? Ui.Column("Cards", 22, [.. Milestone.Unlocks.Select(Card)]) : Treasure(Milestone.Box!.Prize))
-            .At((Milestone.Box is null ? Side : -Side) * Aside, Milestone.Height + CardLift);
+    public ScreenObject Unlocks()
+    {
+        var (_, height, box, unlocks) = Milestone;
+        var display = unlocks.Length > 0 ? Ui.Column("Cards", 22, [.. unlocks.Select(Card)]) : Treasure(box!.Prize);
+        return display.At((box is null ? Side : -Side) * Aside, height + CardLift);
+    }
 
     private static ScreenObject PrizeTag(Prize prize) =>
         Ui.Picture("Kit/Pill", 220, 68).Holding(
@@ -60,7 +63,8 @@ internal sealed record MilestoneLayout(Milestone Milestone, int Side)
         _ => Showcase("Prize wheel", 0, [Ui.Icon("Icons/Wheel", 190)]),
     };
 
-    private static ScreenObject Cameo(string path, float size) => Ui.Avatar(size * 0.88f, path).Holding(Ui.Icon("Kit/Ring", size));
+    private static ScreenObject Cameo(string path, float size) =>
+        Ui.Avatar(size * 0.88f, path).Holding(Ui.Icon("Kit/Ring", size));
 
     private static ScreenObject Showcase(string caption, float pitch, IEnumerable<ScreenObject> pictures) =>
         Ui.Picture("Road/Showcase", CardWidth, 300).Holding(

@@ -2,14 +2,14 @@ using VelvetDuel.Game.Hub;
 
 namespace VelvetDuel.Game.Progression;
 
-/// <summary>The trophy road: a carpet that runs up the screen to a stage, under a pelmet with the heading and the wallet.</summary>
+/// <summary>The trophy road: a carpet that runs up to a stage, under a pelmet with the heading and the wallet.</summary>
 internal static class RoadLayout
 {
     // Heights on the road, as the milestones count them.
     private const float Bottom = -6850, StartLine = -6560, Top = 1250, TileHeight = 900;
 
     // The light is longer than the road, so that each milestone's share of it ends on that milestone.
-    private const float LightFoot = -7529, LightLength = 9500;
+    private const float LightFoot = -7529, LightLength = 9500, StartFill = (StartLine - LightFoot) / LightLength;
 
     private const float BarY = 868;
 
@@ -21,15 +21,15 @@ internal static class RoadLayout
         var content = Ui.Group("RM_Container", Ui.Group("Road",
                 Ui.Group("Floor", Enumerable.Range(0, (int)((Top - Bottom) / TileHeight)).Select(Tile)),
                 Ui.Picture("Road/Stage").At(0, Top - 430).Holding(
-                    ProgressionLayout.Rays(620).At(0, -60),
+                    Ui.Rays(620).At(0, -60),
                     Ui.Icon("Icons/Trophy", 330).At(0, -85)),
                 Ui.Picture("Road/Start").At(0, StartLine - 70),
                 Light(out var light),
-                Ui.Group("LineObjects", stops.OrderBy(stop => stop.Milestone.Segment).Select(stop => stop.Segment()).Prepend(StartPlate()))
-                    .As(out var segments),
+                Ui.Group("LineObjects", stops.OrderBy(stop => stop.Milestone.Segment).Select(stop => stop.Segment())
+                    .Prepend(StartPlate())).As(out var segments),
                 Ui.Group("Unlocks", stops.Select(stop => stop.Unlocks())),
                 Marker().At(0, StartLine).As(out var dot),
-                Ui.Group("BoxesObj", Enumerable.Reverse(stops).Select(stop => stop.Box()).OfType<ScreenObject>()).As(out var boxes))
+                Ui.Group("BoxesObj", stops.Select(stop => stop.Box()).OfType<ScreenObject>().Reverse()).As(out var boxes))
             .At(0, -(Top + Bottom) / 2)).Sized(Stage.Width, Top - Bottom);
 
         var panel = Ui.Group("RoadMap",
@@ -68,7 +68,7 @@ internal static class RoadLayout
         var end = Milestone.All[^1].Height;
         var middle = (StartLine + end) / 2;
         light = Ui.Group("BlueLine").Sized(44, LightLength).At(0, LightFoot + LightLength / 2 - middle)
-            .With(new Image(Resources.Sprite("Road/Light")) { FillFrom = FillFrom.Bottom, Fill = (StartLine - LightFoot) / LightLength });
+            .With(new Image(Resources.Sprite("Road/Light")) { FillFrom = FillFrom.Bottom, Fill = StartFill });
         return Ui.Picture("Road/Groove", 44, end - StartLine).At(0, middle).With(new ClipArea()).Holding(light);
     }
 
@@ -86,7 +86,8 @@ internal static class RoadLayout
             Ui.Picture("Road/Pelmet").At(0, 830).Blocking(),
             Ui.CloseButton("CloseRoadMap", () => HubLayout.Selection.CloseMap_Btn()).At(462, BarY),
             Ui.Group("Heading",
-                Ui.Counter("RoadTrophies", "Icons/Trophy", 190).At(-410, 0).Set(counter => counter[1].Number = Profile.Trophies.Value),
+                Ui.Counter("RoadTrophies", "Icons/Trophy", 190).At(-410, 0)
+                    .Set(counter => counter[1].Number = Profile.Trophies.Value),
                 Ui.Text("Trophy road", TextStyles.Gold with { Size = 80 }, 600, 110).At(30, 2)).At(0, BarY),
             Ui.Marker("HeadingIn", 0, BarY),
             Ui.Marker("HeadingAside", -900, BarY));

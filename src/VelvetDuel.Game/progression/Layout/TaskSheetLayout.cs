@@ -3,7 +3,7 @@ using VelvetDuel.Game.Hub;
 
 namespace VelvetDuel.Game.Progression;
 
-/// <summary>The task sheet: the days of the cycle, today's three tasks, and the countdown. It leaves the wallet bars in sight.</summary>
+/// <summary>The task sheet: the week, today's three tasks and the countdown. It leaves the wallet bars in sight.</summary>
 internal static class TaskSheetLayout
 {
     private const float PrizeX = 305, PrizeY = 62;
@@ -32,7 +32,8 @@ internal static class TaskSheetLayout
     private static ScreenObject DayToken(int day) =>
         Token(Tone.Plum, 104).Holding(
             Token(Tone.Grey, 104).Hidden(),
-            Ui.Group("Today", Ui.Icon("Kit/Glow", 260).Tinted(Palette.Gold), Token(Tone.Berry, 128), Ui.Icon("Kit/Ring", 144)).Hidden(),
+            Ui.Group("Today", Ui.Icon("Kit/Glow", 260).Tinted(Palette.Gold), Token(Tone.Berry, 128), Ui.Icon("Kit/Ring", 144))
+                .Hidden(),
             Ui.Text("Day", TextStyles.Caption with { Size = 28 }, 90, 40).At(0, 26),
             Ui.Text($"{day}", TextStyles.Heading with { Size = 48 }, 90, 66).At(0, -12));
 
@@ -51,7 +52,8 @@ internal static class TaskSheetLayout
                     Ui.Text("Reward", TextStyles.Ink with { Size = 36 }, 200, 50).At(0, -88))),
             Ui.Icon(task.Prize.Currency.Icon(), 120).At(PrizeX, PrizeY + 20).Holding(
                 Ui.Text($"{task.Prize.Amount}", TextStyles.Gold, 200, 76).At(0, -76)),
-            Ui.Group("Progress", Ui.Text(task.ProgressAt(0), TextStyles.InkHeading with { Size = 34, Color = Palette.Berry }, 340, 48))
+            Ui.Group("Progress",
+                    Ui.Text(task.ProgressAt(0), TextStyles.InkHeading with { Size = 34, Color = Palette.Berry }, 340, 48))
                 .At(-8, -118),
             Ui.Button("Claim", Tone.Green, 224, 100, () => Engine.Current.Screens.Find<TaskScript>().Claim_Btn())
                 .Named($"ClaimTask{task.Slot}").At(PrizeX, -84).Hidden()

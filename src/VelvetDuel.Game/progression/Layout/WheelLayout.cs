@@ -21,13 +21,14 @@ internal static class WheelLayout
         var backdrop = Ui.Group("BGSpin",
             Ui.Group("CanvasSpin",
                 Ui.Picture("Scenes/Runway"),
-                Glitter(Effects.Twinkles, ProgressionLayout.Rays(1500)),
+                Glitter(Effects.Twinkles, Ui.Rays(1500)),
                 Glitter(Effects.StarBurst, Ui.Icon("Kit/Glow", 1400).Tinted(Palette.Rose))).As(out var effects),
             Wheel().At(0, WheelY).Scaled(0).Hidden().As(out var wheel),
             Ui.WalletBar(Currency.Cash).Named("WheelCashBar").At(-340, 868),
             Ui.WalletBar(Currency.Gems).Named("WheelGemsBar").At(10, 868),
             Ui.Ribbon("Daily gift", 680).At(-Offstage, 725).As(out var title),
-            Ui.Text("Every spin wins cash or gems!", TextStyles.Caption with { Size = 44 }, 900, 64).At(Offstage, 618).As(out var detail),
+            Ui.Text("Every spin wins cash or gems!", TextStyles.Caption with { Size = 44 }, 900, 64)
+                .At(Offstage, 618).As(out var detail),
             Ui.Button("SPIN", Tone.Green, 480, 170, () => Screens.Find<WheelManager>().SpinTheWheel()).Named("Spin").Unpressable()
                 .At(0, FootY).TrueAtScale(SpinButtonScale, SpinButtonScale).Scaled(0).As(out var spin),
             ComeBack().At(0, FootY).TrueAtScale(BackTextScale, BackTextScale).Scaled(0).As(out var comeBack),
@@ -97,7 +98,8 @@ internal static class WheelLayout
             Ui.Icon(currency.Icon(), 116).At(0, 228),
             Ui.Text($"{amount}", TextStyles.Heading with { Size = 72 }, 230, 100).At(0, 338));
         var kind = currency == Currency.Cash ? WheelManager.ITEM_TYPES.Cash : WheelManager.ITEM_TYPES.Gem;
-        return new(Ui.Group("Segment", face).Rotated(index * 360f / Segments.Length), segment.Weight, face[0].Sprite, kind, amount);
+        var wedge = Ui.Group("Segment", face).Rotated(index * 360f / Segments.Length);
+        return new(wedge, segment.Weight, face[0].Sprite, kind, amount);
     }
 
     /// <summary>Every other bulb of the rim glows, and then the rest.</summary>
@@ -115,7 +117,7 @@ internal static class WheelLayout
     // It covers the disc, which jumps back to its rest as the prize appears.
     private static ScreenObject PrizePanel() =>
         Ui.Group("PrizePanel",
-            Ui.Picture("Wheel/Cover").Holding(ProgressionLayout.Rays(820)),
+            Ui.Picture("Wheel/Cover").Holding(Ui.Rays(820)),
             Ui.Picture("Store/Cash4", 520, 400).At(0, 30),
             Ui.Picture("Store/Gems4", 520, 400).At(0, 30),
             Ui.Text("", TextStyles.Gold with { Size = 130 }, 520, 170).At(0, -230),

@@ -7,10 +7,13 @@ public sealed partial class RoadMap
 {
     public static readonly Vector2 PopUpScale = new(0.8126314f, 0.518754f);
 
-    /// <summary>The cash and gems bars (children 0 and 1), their shown places (2 and 3) and their hidden places (4 and 5).</summary>
+    private const int Heading = 2, HeadingHome = 3, HeadingAside = 4;
+    private const int PrizeIcon = 0, BarIcon = 0;
+
+    /// <summary>The cash and gems bars, then the places of both when shown, then when hidden.</summary>
     public required ScreenObject RoadMap_Bar { get; init; }
 
-    /// <summary>Its child 2, the heading, makes way for the bars: child 3 is its usual place and child 4 its place aside.</summary>
+    /// <summary>Holds the heading, which makes way for the bars.</summary>
     public required ScreenObject TopBarRM { get; init; }
 
     public required ScreenObject CashFly { get; init; }
@@ -23,10 +26,9 @@ public sealed partial class RoadMap
     /// <summary>The box that was tapped last.</summary>
     public ScreenObject? click { get; private set; }
 
-    /// <summary>Not read.</summary>
+    // Settings that the road does not read.
     public bool Up_Check { get; set; }
 
-    /// <summary>Not read.</summary>
     public ScreenObject? ParticleUse { get; set; }
 
     private static SoundBank<HubPopUpSound> Sounds => Screens.Find<PUSelection>().Sound2_Obj;
@@ -75,40 +77,48 @@ public sealed partial class RoadMap
         foreach (var box in BoxesObj.Children) box[ClaimButton].Button.Enabled = allowed;
     }
 
-    private void SlideBars(bool shown)
+    private (ScreenObject Bar, ScreenObject Shown, ScreenObject Hidden) BarOf(Currency currency) => currency == Currency.Cash
+        ? (RoadMap_Bar[0], RoadMap_Bar[2], RoadMap_Bar[4])
+        : (RoadMap_Bar[1], RoadMap_Bar[3], RoadMap_Bar[5]);
+
+    private void SlideBars(bool inward)
     {
-        for (var bar = 0; bar < 2; bar++) RoadMap_Bar[bar].MoveX(RoadMap_Bar[bar + (shown ? 2 : 4)], 0.2f, Ease.Linear);
+        foreach (var (bar, shown, hidden) in Enum.GetValues<Currency>().Select(BarOf))
+            bar.MoveX(inward ? shown : hidden, 0.2f, Ease.Linear);
     }
 
     private IEnumerable<Wait> Prize_fun(ScreenObject select)
     {
         var (prize, display) = (BoxOf(select).Prize, select.Parent![PrizeDisplay]);
-        var (flight, bar) = prize.Currency == Currency.Cash ? (CashFly, RoadMap_Bar[0]) : (GemFly, RoadMap_Bar[1]);
-        flight.Position = display[0].Position;
+        var flight = prize.Currency == Currency.Cash ? CashFly : GemFly;
+        flight.Position = display[PrizeIcon].Position;
         prize.Bank();
         RoadMap_Bar.Show();
-        TopBarRM[2].MoveX(TopBarRM[4], 0.25f, Ease.Linear);
+        TopBarRM[Heading].MoveX(TopBarRM[HeadingAside], 0.25f, Ease.Linear);
         yield return Seconds(0.1f);
-        SlideBars(shown: true);
+        SlideBars(inward: true);
         yield return Seconds(0.2f);
         display.Hide();
         Sounds.Play(prize.FlightSound);
         flight.Show();
         flight.Particles.Play();
-        flight.MoveTo(IconWhenShown(bar), 0.6f, Ease.Linear);
+        flight.MoveTo(IconWhenShown(prize.Currency), 0.6f, Ease.Linear);
         yield return Seconds(0.65f);
         flight.Hide();
         Wallet.ShowAll();
         yield return Seconds(0.1f);
-        SlideBars(shown: false);
+        SlideBars(inward: false);
         yield return Seconds(0.1f);
-        TopBarRM[2].MoveX(TopBarRM[3], 0.2f, Ease.Linear);
+        TopBarRM[Heading].MoveX(TopBarRM[HeadingHome], 0.2f, Ease.Linear);
         yield return Seconds(0.1f);
         AllowClaims(true);
         select.Button.Enabled = false;
     }
 
     /// <summary>Where a bar's icon comes to rest: the flight sets out while the bar has a frame of its slide to go.</summary>
-    private Vector2 IconWhenShown(ScreenObject bar) =>
-        bar[0].Position - bar.Position + RoadMap_Bar[bar == RoadMap_Bar[0] ? 2 : 3].Position;
+    private Vector2 IconWhenShown(Currency currency)
+    {
+        var (bar, shown, _) = BarOf(currency);
+        return bar[BarIcon].Position - bar.Position + shown.Position;
+    }
 }

@@ -3,25 +3,27 @@ using VelvetDuel.Game.Hub;
 
 namespace VelvetDuel.Game.Progression;
 
-/// <summary>The trophy road. This file applies the milestones that have been reached; the other has the boxes' handlers.</summary>
+/// <summary>The trophy road. This file applies the milestones that have been reached; the other has the boxes.</summary>
 public sealed partial class RoadMap : Component
 {
     public static readonly SKColor ReachedColour = new(79, 217, 247);
 
     private const int Status = 0, Gift = 1, ClaimButton = 2, InfoPopUp = 3, PrizeDisplay = 4;
+    private const int SegmentLabel = 1, SegmentLine = 2;
+    private const int WheelLock = 2, AvatarLock = 1, AvatarCaption = 1, CaptionIcon = 0;
 
     public required ScreenObject Panel_RoadMap { get; init; }
 
     /// <summary>All that scrolls.</summary>
     public required ScreenObject RM_Container { get; init; }
 
-    /// <summary>The hub's button to the prize wheel; its child 2 is the lock.</summary>
+    /// <summary>The hub's button to the prize wheel.</summary>
     public required ScreenObject SpinBtn { get; init; }
 
     /// <summary>The avatar picker's list; its child 0 holds the buttons.</summary>
     public required ScreenObject UserIconsPanel { get; init; }
 
-    /// <summary>The milestones' plates: child 1 of each is the trophy count and child 2 the line to what it holds.</summary>
+    /// <summary>The milestones' plates, each with its trophy count and a line to what it holds.</summary>
     public required ScreenObject LineObjects { get; init; }
 
     public required ScreenObject BoxesObj { get; init; }
@@ -51,9 +53,9 @@ public sealed partial class RoadMap : Component
 
     private static void Light(ScreenObject segment)
     {
-        segment[1].Label.Color = ReachedColour;
+        segment[SegmentLabel].Label.Color = ReachedColour;
         segment.SetSprite("BarBlue");
-        segment[2].SetSprite("BlueLine");
+        segment[SegmentLine].SetSprite("BlueLine");
     }
 
     private static void ShowReached(ScreenObject box, int claimed)
@@ -84,13 +86,13 @@ public sealed partial class RoadMap : Component
                 PaidEvent.UnlockKey(paidEvent.ThemeName).Value = 1;
                 break;
             case Unlock.Wheel:
-                Release(SpinBtn, lockOverlay: 2);
+                Release(SpinBtn, WheelLock);
                 break;
             case Unlock.Avatars avatars:
-                var caption = Screens.Find<SelectionScene>().AvatarPanel[1];
+                var caption = Screens.Find<SelectionScene>().AvatarPanel[AvatarCaption];
                 caption.Text = avatars.NextAt is { } next ? $"Next avatar unlock at {next}" : "";
-                caption[0].Active = avatars.NextAt is not null;
-                for (var icon = avatars.First; icon <= avatars.Last; icon++) Release(UserIconsPanel[0, icon], lockOverlay: 1);
+                caption[CaptionIcon].Active = avatars.NextAt is not null;
+                for (var icon = avatars.First; icon <= avatars.Last; icon++) Release(UserIconsPanel[0, icon], AvatarLock);
                 break;
         }
     }

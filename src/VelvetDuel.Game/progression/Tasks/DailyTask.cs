@@ -41,7 +41,7 @@ public sealed record DailyTask(int Slot, TaskCounter Counter, Prize Prize, strin
         new(3, Comp10Game, Gems(75), "Finish 10 contests", "Icons/Medal"),
     ];
 
-    /// <summary>1 once the prize has been claimed in this cycle. The task's object on the sheet is named after this key.</summary>
+    /// <summary>1 once the prize has been claimed in this cycle. The task's row is named after this key.</summary>
     public SavedInt Claimed { get; } = new($"Day{Counter.OnDay}_Task{Slot}");
 
     public float FillAt(int count) => count <= 0 ? 0 : Steps?[count - 1] ?? (float)count / Counter.Target;

@@ -3,9 +3,11 @@ namespace VelvetDuel.Game.Progression;
 // The countdown and the change of day.
 public sealed partial class TaskScript
 {
+    private const int PastLook = 0, TodayLook = 1;
+
     public required ScreenObject txt_timer { get; init; }
 
-    /// <summary>A token for each day of the cycle: child 0 is its look as a past day, child 1 as today.</summary>
+    /// <summary>A token for each day of the cycle.</summary>
     public required ScreenObject DayTokens { get; init; }
 
     protected override DateTime SavedEnd
@@ -28,12 +30,13 @@ public sealed partial class TaskScript
         for (var day = 0; day < DailyTask.Days; day++)
         {
             foreach (var slot in Obj_Tasks.Children) slot[day].Active = day == today;
-            DayTokens[day, 0].Active = day < today;
-            DayTokens[day, 1].Active = day == today;
+            DayTokens[day, PastLook].Active = day < today;
+            DayTokens[day, TodayLook].Active = day == today;
         }
     }
 
-    protected override void Tick(TimeSpan remaining) => txt_timer.Text = $"{remaining.Hours}:{remaining.Minutes}:{remaining.Seconds}";
+    protected override void Tick(TimeSpan remaining) =>
+        txt_timer.Text = $"{remaining.Hours}:{remaining.Minutes}:{remaining.Seconds}";
 
     protected override void PeriodEnded()
     {

@@ -2,10 +2,12 @@ using VelvetDuel.Game.Hub;
 
 namespace VelvetDuel.Game.Progression;
 
-/// <summary>The daily task sheet: three tasks a day, in a cycle of seven days. This file has the tasks and their claims.</summary>
+/// <summary>The daily task sheet: three tasks a day, for a week. This file has the tasks and their claims.</summary>
 public sealed partial class TaskScript : DailyTimer
 {
-    private const int ClaimButton = 3, ProgressLabel = 2, ProgressBar = 4;
+    private const int ProgressLabel = 2, ClaimButton = 3, ProgressBar = 4;
+    private const int ClaimCaption = 0, ClaimTick = 1;
+    private const int FlyingCash = 0, FlyingGems = 1, BarIcon = 0;
 
     /// <summary>Only the middle slot's prize is heard in flight.</summary>
     private const int AudibleSlot = 2;
@@ -13,7 +15,7 @@ public sealed partial class TaskScript : DailyTimer
     /// <summary>A panel for each slot, holding that slot's task of each day.</summary>
     public required ScreenObject Obj_Tasks { get; init; }
 
-    /// <summary>A group for each slot: child 0 is flying cash and child 1 flying gems.</summary>
+    /// <summary>A group of flying cash and flying gems for each slot.</summary>
     public required ScreenObject Particle_Obj { get; init; }
 
     /// <summary>Shows how far today's tasks have come.</summary>
@@ -54,22 +56,23 @@ public sealed partial class TaskScript : DailyTimer
 
         var (flight, isCash) = (Particle_Obj[task.Slot - 1], task.Prize.Currency == Currency.Cash);
         flight.Show();
-        flight[isCash ? 0 : 1].Show();
+        flight[isCash ? FlyingCash : FlyingGems].Show();
         if (task.Slot == AudibleSlot) sounds.Play(task.Prize.FlightSound);
-        flight.MoveTo((isCash ? hub.CashBar : hub.GemBar)[0].Position, 0.5f, Ease.Linear);
+        flight.MoveTo((isCash ? hub.CashBar : hub.GemBar)[BarIcon].Position, 0.5f, Ease.Linear);
         Run(AddGem_fun(button));
     }
 
     /// <summary>A handler that does nothing.</summary>
     public void chnage() { }
 
-    private static DailyTask TaskOf(ScreenObject claimButton) => DailyTask.All.First(task => task.Claimed.Key == claimButton.Parent!.Name);
+    private static DailyTask TaskOf(ScreenObject claimButton) =>
+        DailyTask.All.First(task => task.Claimed.Key == claimButton.Parent!.Name);
 
     private static void ShowClaimed(ScreenObject button)
     {
         button.Button.Interactable = false;
-        button[0].Hide();
-        button[1].Show();
+        button[ClaimCaption].Hide();
+        button[ClaimTick].Show();
     }
 
     private ScreenObject RowOf(DailyTask task) => Obj_Tasks[task.Slot - 1, task.Counter.OnDay - 1];

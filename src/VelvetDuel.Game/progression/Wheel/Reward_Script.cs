@@ -5,6 +5,8 @@ public sealed class Reward_Script : DailyTimer
 {
     public const float SpinButtonScale = 1.387346f, BackTextScale = 0.7598145f, EffectScale = 0.48f, HaloScale = 19;
 
+    private const int Halo = 0;
+
     /// <summary>1 while the free spin is there to be taken, 0 once it is spent.</summary>
     public static readonly SavedInt ButtonCon = new("ButtonCon");
 
@@ -38,7 +40,7 @@ public sealed class Reward_Script : DailyTimer
 
     public required ScreenObject TextDGIn { get; init; }
 
-    /// <summary>Children 1 and 2 are particle effects, each with a halo as its child 0.</summary>
+    /// <summary>Children 1 and 2 are particle effects, each with a halo.</summary>
     public required ScreenObject CanvasSpin { get; init; }
 
     /// <summary>Stands in for the spin button until the next free spin.</summary>
@@ -76,6 +78,8 @@ public sealed class Reward_Script : DailyTimer
 
     protected override void PeriodBegan() => ButtonCon.Value = 1;
 
+    private void ShowLettering(bool shown) => Wheel[3].Label.Enabled = Wheel[4].Label.Enabled = shown;
+
     private IEnumerable<Wait> Spin_Wait()
     {
         yield return Seconds(0.25f);
@@ -85,12 +89,12 @@ public sealed class Reward_Script : DailyTimer
             effect.Show();
             effect.Particles.Play();
             effect.ScaleTo(EffectScale, 0.5f, Ease.OutBack);
-            effect[0].ScaleTo(HaloScale, 0.3f, Ease.Linear);
+            effect[Halo].ScaleTo(HaloScale, 0.3f, Ease.Linear);
         }
         Wheel.ScaleTo(1, 0.33f, Ease.OutBack);
         Offer?.ScaleTo(Offer == SpinBtn ? SpinButtonScale : BackTextScale, 0.36f, Ease.OutBack);
         yield return Seconds(0.53f);
-        Wheel[3].Label.Enabled = Wheel[4].Label.Enabled = true;
+        ShowLettering(true);
         yield return Seconds(0.02f);
         Sounds_Spin.Play(WheelSound.CaptionsIn);
         Detail_Text.MoveX(DTIn, 0.43f, Ease.OutBack);
@@ -107,13 +111,13 @@ public sealed class Reward_Script : DailyTimer
         SpinBtn.ScaleTo(0, 0.3f, Ease.InQuad);
         BackText.ScaleTo(0, 0.3f, Ease.InQuad);
         yield return Seconds(0.15f);
-        Wheel[3].Label.Enabled = Wheel[4].Label.Enabled = false;
+        ShowLettering(false);
         Sounds_Spin.Play(WheelSound.Close);
         foreach (var effect in Glitter)
         {
             effect.Hide();
             effect.ScaleTo(0, 0);
-            effect[0].ScaleTo(0, 0);
+            effect[Halo].ScaleTo(0, 0);
         }
         Wheel.ScaleTo(0, 0.31f, Ease.InQuad);
         yield return Seconds(0.3f);

@@ -75,7 +75,9 @@ public sealed class Figure(IReadOnlyList<Layer> layers) : Component
     }
 }
 
-/// <summary>The sorting orders of eye make-up. Closed lids hide the lashes behind the backdrop and carry the shade on top.</summary>
+/// <summary>
+/// The sorting orders of eye make-up. Closed lids hide the lashes behind the backdrop and carry the shade on top.
+/// </summary>
 public readonly record struct EyeOrders(int Lashes, int Shade)
 {
     /// <summary>What a contest's winner has added to all her sorting orders.</summary>

@@ -26,7 +26,8 @@ public static class FigureLayout
 
     private static readonly Layer[] PlainLayers =
     [
-        Layer.DefaultTop, Layer.DefaultBottom, Layer.Hair, Layer.BackHair, Layer.EyeWhites, Layer.ClosedEyes, Layer.Lens, Layer.EyeLine,
+        Layer.DefaultTop, Layer.DefaultBottom, Layer.Hair, Layer.BackHair,
+        Layer.EyeWhites, Layer.ClosedEyes, Layer.Lens, Layer.EyeLine,
     ];
 
     /// <summary>The player's 35 sprite layers, and after them an empty group for the make-up painters.</summary>
@@ -68,11 +69,14 @@ public static class FigureLayout
         return figure;
     }
 
-    /// <summary>An object whose origin is the middle of what it shows, and whose image still lines up with the whole sheet.</summary>
+    /// <summary>
+    /// An object whose origin is the middle of what it shows, and whose image still lines up with the whole sheet.
+    /// </summary>
     private static ScreenObject Sheet(string name, LayerPlan plan)
     {
         var origin = FromSheet(plan.Middle);
-        return new ScreenObject(name) { LocalPosition = origin, LocalScale = plan.RestScale, Size = FigureSheet.Size / SheetPerUnit / plan.RestScale }
+        var size = FigureSheet.Size / SheetPerUnit / plan.RestScale;
+        return new ScreenObject(name) { LocalPosition = origin, LocalScale = plan.RestScale, Size = size }
             .With(new Image(plan.Initial is null ? null : Resources.Sprite(plan.Initial))
             {
                 Enabled = plan.Initial is not null,

@@ -12,7 +12,8 @@ public sealed record LayerPlan(WearLayer Wear, Vector2 Middle, params string[] C
     private static readonly Dictionary<Layer, LayerPlan> Plans = new()
     {
         [Layer.Dress] = new(WearLayer.Dress, FigureLayout.ToSheet(new(-0.278f, -1.872f)),
-            "BeachDress", "PromDress", "StreetDress", "OfficeDress", "BattleDress", "WeddingDress", "ChristmasDress", "FairyDress")
+            "BeachDress", "PromDress", "StreetDress", "OfficeDress", "BattleDress", "WeddingDress", "ChristmasDress",
+            "FairyDress")
         {
             RestScale = new(1.002f),
         },
@@ -20,7 +21,8 @@ public sealed record LayerPlan(WearLayer Wear, Vector2 Middle, params string[] C
         [Layer.DefaultBottom] = new(WearLayer.DefaultBottom, Hips) { Initial = "Obj/DefaultObj/DefaultBottom" },
         [Layer.Top] = new(WearLayer.Top, Torso, "StreetTop", "OfficeTop", "SportsTop"),
         [Layer.Bottom] = new(WearLayer.Bottom, Hips, "StreetBottom", "OfficeBottom", "SportsBottom"),
-        [Layer.Hair] = new(WearLayer.Hair, Face, "Hair", "WeddingHair", "ChristmasHair", "FairyHair") { Initial = Figure.DefaultHair },
+        [Layer.Hair] =
+            new(WearLayer.Hair, Face, "Hair", "WeddingHair", "ChristmasHair", "FairyHair") { Initial = Figure.DefaultHair },
         [Layer.Shoes] = new(WearLayer.Shoes, new(500, 1580), "OverallShoes", "WeddingShoes", "ChristmasShoes", "FairyShoes"),
         [Layer.Earring] = new(WearLayer.Earring, new(500, 345), "Earring") { RestScale = JewelScale },
         [Layer.Necklace] = new(WearLayer.Necklace, new(500, 480), "Necklace") { RestScale = JewelScale },

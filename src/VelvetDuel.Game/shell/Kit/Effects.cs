@@ -6,7 +6,8 @@ namespace VelvetDuel.Game.Shell;
 public static class Effects
 {
     private static readonly SKColor[] Golden = [Palette.White, Palette.Gold, new(0xFFFFE9A8)];
-    private static readonly SKColor[] Festive = [Palette.Gold, Palette.Rose, Palette.Cyan, Palette.White, Palette.Orchid, new(0xFF6FE08A)];
+    private static readonly SKColor[] Festive =
+        [Palette.Gold, Palette.Rose, Palette.Cyan, Palette.White, Palette.Orchid, new(0xFF6FE08A)];
 
     /// <summary>A short glitter over something new; give the effect a shape to glitter on.</summary>
     public static readonly ParticleStyle Sparkle = new("Particles/Sparkle")

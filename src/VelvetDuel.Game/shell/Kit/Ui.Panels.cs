@@ -6,7 +6,9 @@ public static partial class Ui
     public static ScreenObject PopUp(string name, float width, float height, params IEnumerable<ScreenObject> children) =>
         Picture("Kit/Frame", width, height).Named(name).Blocking().Holding(children);
 
-    /// <summary>A pop-up that says one thing: a heading (child 0), a picture with words (child 1), and its answers side by side.</summary>
+    /// <summary>
+    /// A pop-up that says one thing: a heading (child 0), a picture with words (child 1), and its answers side by side.
+    /// </summary>
     public static ScreenObject Message(string name, string heading, string picture, string text, params ScreenObject[] answers) =>
         PopUp(name, 860, 740,
                 Ribbon(heading, 660).At(0, 350),
@@ -36,12 +38,15 @@ public static partial class Ui
             Icon(icon, 92).At(22 - width / 2, 2),
             Text("0", TextStyles.Number, width - 96 - roomAtEnd, 52).At(24 - roomAtEnd / 2, 1));
 
-    /// <summary>A counter that <see cref="Wallet"/> keeps up to date. With a way to the store, child 2 is the button for it.</summary>
+    /// <summary>
+    /// A counter that <see cref="Wallet"/> keeps up to date. With a way to the store, child 2 is the button for it.
+    /// </summary>
     public static ScreenObject WalletBar(Currency currency, Action? openStore = null, float width = 290)
     {
         var bar = Counter($"{currency}Bar", currency.Icon(), width, openStore is null ? 0 : 44);
         bar[1].Add(new BalanceLabel(currency));
-        if (openStore is not null) bar.Add(RoundButton("Plus", Tone.Green, 88, openStore).Named($"More{currency}").At(width / 2 - 26, -2));
+        if (openStore is not null)
+            bar.Add(RoundButton("Plus", Tone.Green, 88, openStore).Named($"More{currency}").At(width / 2 - 26, -2));
         return bar;
     }
 

@@ -30,6 +30,11 @@ public static partial class Ui
     public static ScreenObject Effect(string name, ParticleStyle style, bool playWhenShown = false) =>
         Group(name).With(new ParticleEffect(style) { PlayWhenShown = playWhenShown });
 
+    /// <summary>Gold rays that turn slowly behind a prize or a winner.</summary>
+    public static ScreenObject Rays(float size) =>
+        Icon("Kit/Rays", size).Tinted(Palette.Gold)
+            .With(new Animator(new Animation(40) { Loop = true }.Track(Channel.Rotation, (0, 0), (40, -360, Ease.Linear))));
+
     /// <summary>Darkens the screen and takes the presses meant for what is behind. It starts hidden.</summary>
     public static ScreenObject Dim(string name, float alpha = 0.78f)
     {

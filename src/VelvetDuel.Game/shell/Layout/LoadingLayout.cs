@@ -20,7 +20,9 @@ public static class LoadingLayout
             new Loading { LoadingBar = bar.Bar, BG = curtain, Bar2 = bar.Marker, Bar2Dummy = bar.MarkerEnd });
     }
 
-    /// <summary>The theatre that the start-up screen shares. Its curtain is in evening light, so that the pink logo stands out.</summary>
+    /// <summary>
+    /// The theatre that the start-up screen shares. Its curtain is in evening light, so that the pink logo stands out.
+    /// </summary>
     public static ScreenObject Stage(out ScreenObject curtain) =>
         Ui.Group("Stage",
             Ui.Canvas("Backdrop", 0,

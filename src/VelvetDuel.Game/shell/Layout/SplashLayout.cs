@@ -17,7 +17,8 @@ public static class SplashLayout
         bar.Marker.RotateTo(14, 0.35f, Ease.InOutSine).Yoyo().WithId(SplashLoading.LoadingTweens).Paused();
 
         var stage = LoadingLayout.Stage(out var curtain);
-        return Ui.Group(ScreenName.Splash, stage, canvas, NamedSound.Title.Build(), NamedSound.Move.Build(), NamedSound.Complete.Build()).With(
+        var sounds = Ui.Group("Sounds", NamedSound.Title.Build(), NamedSound.Move.Build(), NamedSound.Complete.Build());
+        return Ui.Group(ScreenName.Splash, stage, canvas, sounds).With(
             new SoundsOnOff_Script(),
             new TallyoAnalytics(),
             new SplashLoading

@@ -36,7 +36,8 @@ public sealed record StoreLayout(ScreenObject Body, ScreenObject CashBar, Screen
             Ui.Text(title, TextStyles.InkHeading, 880, 70),
             Ui.Grid("Packs", 3, new(294, 390), StorePacks.Packs
                 .Where(pack => pack.Currency == currency)
-                .Select((pack, index) => Pack($"{title}_{pack.Amount}", $"Store/{title}{index + 1}", pack.Amount, () => pack.Take(Store)))));
+                .Select((pack, index) =>
+                    Pack($"{title}_{pack.Amount}", $"Store/{title}{index + 1}", pack.Amount, () => pack.Take(Store)))));
 
     private static ScreenObject Pack(string name, string picture, int amount, Action take) =>
         Ui.Picture("Kit/Row", 286, 378).Holding(

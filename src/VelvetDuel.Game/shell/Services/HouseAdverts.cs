@@ -18,7 +18,8 @@ public sealed class HouseAdverts : IAdverts
 
     public void ShowRewardedVideo(VideoFinished finished)
     {
-        if (Screens.TryFind<VideoCard>() is null) Screens.Overlay.Add(AdvertLayout.Video(shown++, watched => finished(watched, Advertiser)));
+        if (Screens.TryFind<VideoCard>() is null)
+            Screens.Overlay.Add(AdvertLayout.Video(shown++, watched => finished(watched, Advertiser)));
         else finished(false, Advertiser);
     }
 }

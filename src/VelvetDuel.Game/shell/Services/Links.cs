@@ -3,14 +3,16 @@ using System.Text.Json;
 namespace VelvetDuel.Game.Shell;
 
 /// <summary>The addresses in settings.json beside the game. All are empty until a publisher fills them in.</summary>
-public sealed record LinkSettings(string? StorePage = "", string? PackageId = "", string? DeveloperPage = "", string? PrivacyPolicy = "")
+public sealed record LinkSettings(
+    string? StorePage = "", string? PackageId = "", string? DeveloperPage = "", string? PrivacyPolicy = "")
 {
     /// <summary>A file that is missing or unreadable sets no address.</summary>
     public static LinkSettings Read(string file, Log log)
     {
         try
         {
-            return File.Exists(file) ? JsonSerializer.Deserialize<LinkSettings>(File.ReadAllText(file), JsonSerializerOptions.Web) ?? new() : new();
+            if (!File.Exists(file)) return new();
+            return JsonSerializer.Deserialize<LinkSettings>(File.ReadAllText(file), JsonSerializerOptions.Web) ?? new();
         }
         catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -42,7 +44,8 @@ public sealed class Links
     /// <summary>Opens a web address. Anything else could start a program, so it gets a notice instead.</summary>
     public static void Open(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https") Engine.Current.Platform.OpenLink(uri);
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+            Engine.Current.Platform.OpenLink(uri);
         else Notice.Show(NotSet);
     }
 }

@@ -9,6 +9,8 @@ public sealed class Notice : Component
     /// <summary>The plate; its child 1 is the text.</summary>
     public required ScreenObject Plate { get; init; }
 
+    private ScreenObject Words => Plate[1];
+
     public static void Show(string text, float seconds = 2.5f) => Screens.Find<Notice>().Display(text, seconds);
 
     protected override void Update()
@@ -19,7 +21,7 @@ public sealed class Notice : Component
     private void Display(string text, float seconds)
     {
         showing?.Stop();
-        Plate[1].Text = text;
+        Words.Text = text;
         showing = Run(Linger(seconds));
     }
 

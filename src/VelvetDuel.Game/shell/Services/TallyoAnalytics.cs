@@ -7,7 +7,8 @@ public sealed class TallyoAnalytics : Component
 
     public static void LogEvent(string name) => Send(name, null);
 
-    public static void LogEvent(string name, string parameterName, string parameterValue) => Send(name, (parameterName, parameterValue));
+    public static void LogEvent(string name, string parameterName, string parameterValue) =>
+        Send(name, (parameterName, parameterValue));
 
     protected override void Start()
     {

@@ -42,7 +42,9 @@ public sealed class BowlMixingAnimation : Component
         (timer, Flag) = (null, true);
     }
 
-    /// <summary>Shows the next frame, if one is left. The timer calls this; the engine's hook of the same name does not.</summary>
+    /// <summary>
+    /// Shows the next frame, if one is left. The timer calls this; the engine's hook of the same name does not.
+    /// </summary>
     public new void Animate()
     {
         if (counterOfLimit >= limit || Bowl is not { } bowl) return;

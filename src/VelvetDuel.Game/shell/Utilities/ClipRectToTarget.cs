@@ -26,7 +26,8 @@ public sealed class ClipRectToTarget(ScreenObject? target = null) : Component
 
     private static bool IsRootCanvas(ScreenObject it) => it.TryGet<Canvas>() is not null && !IsOnCanvas(it.Parent);
 
-    private static bool IsOnCanvas(ScreenObject? it) => it is not null && (it.TryGet<Canvas>() is not null || IsOnCanvas(it.Parent));
+    private static bool IsOnCanvas(ScreenObject? it) =>
+        it is not null && (it.TryGet<Canvas>() is not null || IsOnCanvas(it.Parent));
 
     // At the end of the frame, so that the cut never trails a target that a tween or an animator is moving.
     private IEnumerable<Wait> Follow()

@@ -26,5 +26,6 @@ public sealed class Dressup : Component
         item_name = putOn ? icon.Name : null;
     }
 
-    private static Image? IconOf(ScreenObject button) => button.Children.FirstOrDefault()?.TryGet<Image>() ?? button.TryGet<Image>();
+    private static Image? IconOf(ScreenObject button) =>
+        button.Children.FirstOrDefault()?.TryGet<Image>() ?? button.TryGet<Image>();
 }

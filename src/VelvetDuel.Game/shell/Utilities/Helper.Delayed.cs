@@ -14,7 +14,8 @@ public sealed partial class Helper
 
     public void StopParticle(string p_name, float p_time) => Run(waittostopParticle(p_name, p_time));
 
-    public void SetSortingOrder(string s_name, int SortingOrder, float s_time) => Run(wait_for_order(s_name, SortingOrder, s_time));
+    public void SetSortingOrder(string s_name, int SortingOrder, float s_time) =>
+        Run(wait_for_order(s_name, SortingOrder, s_time));
 
     public void AddScaleBtn(string name, float time) => Run(waitingforScale(name, time));
 

@@ -20,8 +20,7 @@ public sealed partial class Helper : Component
 
     public string MoreGameLink { get; init; } = Links.DeveloperPage;
 
-    /// <summary>Shows or hides whatever the object itself draws.</summary>
-    public void SetMeshRenderer(string g_name, bool flag) => Screens.Find(g_name)?.TryGet<Visual>()?.Enabled = flag;
+    public void SetMeshRenderer(string g_name, bool flag) => Screens.Find(g_name)?.TryGet<MeshRenderer>()?.Enabled = flag;
 
     public void SetScale(string g_name, float scaleX, float scaleY, float time, float setDelay) =>
         Screens.Find(g_name)?.ScaleTo(new Vector2(scaleX, scaleY), time, delay: setDelay);
@@ -49,14 +48,16 @@ public sealed partial class Helper : Component
 
     /// <summary>Can be bound, in each of its three forms, but turns nothing.</summary>
     public void RotateFun(
-        string f_name, bool isLocal, easeType ease, loopType loop, float rotationX, float rotationY, float rotationZ, float f_time)
+        string f_name, bool isLocal, easeType ease, loopType loop,
+        float rotationX, float rotationY, float rotationZ, float f_time)
     { }
 
     public void RotateFun(
         string f_name, bool isLocal, easeType ease, loopType loop, string rotationXYZ, float angleXYZ, float f_time, float delay)
     { }
 
-    public void RotateFun(string f_name, bool isLocal, easeType ease, loopType loop, string rotationXYZ, float angleXYZ, int speed)
+    public void RotateFun(
+        string f_name, bool isLocal, easeType ease, loopType loop, string rotationXYZ, float angleXYZ, int speed)
     { }
 
     public void CallBackPolicyLink() => Links.Open(PolicyLink);

@@ -21,21 +21,25 @@ public sealed partial class GamePlay_Script
 
     public void ResumeBlinking() => Figure[Layer.ClosedEyes].Animator.Enabled = true;
 
+    public ScreenObject PainterGroup(MakeupKind kind) => Painters[(int)kind - 1];
+
+    /// <summary>Gives both canvases of a painted kind a sorting order.</summary>
+    public void SortPaint(MakeupKind kind, int order)
+    {
+        var group = PainterGroup(kind);
+        group[0].Get<RenderTexturePainter>().sortingOrder = group[1].Get<RenderTexturePainter>().sortingOrder = order;
+    }
+
     protected override void Animate()
     {
         if (BlinkHelper || Blinkhelper_2) LayerEyes(raised: Blinkhelper_2);
     }
 
-    private ScreenObject PainterGroup(MakeupKind kind) => Painters[(int)kind - 1];
-
     private void LayerEyes(bool raised)
     {
         Figure.SetWorn(Layer.EyeLine, !Figure.EyesClosed);
         var orders = EyeOrders.For(Figure.EyesClosed, raised);
-        Sort(PainterGroup(MakeupKind.Eyelash), orders.Lashes);
-        Sort(PainterGroup(MakeupKind.EyeShade), orders.Shade);
-
-        static void Sort(ScreenObject group, int order) =>
-            group[0].Get<RenderTexturePainter>().sortingOrder = group[1].Get<RenderTexturePainter>().sortingOrder = order;
+        SortPaint(MakeupKind.Eyelash, orders.Lashes);
+        SortPaint(MakeupKind.EyeShade, orders.Shade);
     }
 }

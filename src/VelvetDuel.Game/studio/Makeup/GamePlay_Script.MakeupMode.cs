@@ -15,6 +15,8 @@ public sealed partial class GamePlay_Script
     {
         SoundsObject.Play(StudioSound.MakeUpEnter);
         UndoTryOn();
+        // The button can be caught as the backdrop view slides it away, and the way back brings all the controls in.
+        if (Check) fun_BgBtn();
         OpenTab(Makeup.TabStrip.Content[0], fadeSeconds: 0);
         Makeup.MU_Panel.MoveY(Makeup.MUMain_DummyIn, 0.45f, Ease.Linear);
         SubmitBtn.MoveY(Out_Submit, 0.4f, Ease.Linear);

@@ -27,8 +27,8 @@ public static class EndPanelsLayout
                 Ui.Group("Zones", Enumerable.Range(0, ZoneTones.Length).Select(Zone)),
                 Ui.Picture("Tiles/Pointer").At(-Reach, 92).As(out var pointer)).At(0, -60).Scaled(0.8f),
             Ui.Text("Tap to stop the pointer!", TextStyles.InkHeading, 760, 80).At(0, -210).As(out var hint),
-            Ui.Text("", TextStyles.Gold with { Size = 70 }, 760, 100).At(0, -210).Hidden()
-                .With(new Animator(PopIn)).Holding(Ui.Effect("Stars", Effects.StarBurst, playWhenShown: true)).As(out var receipt),
+            Ui.Text("", TextStyles.Gold with { Size = 70 }, 760, 100).At(0, -210).Hidden().With(new Animator(PopIn))
+                .Holding(Ui.Effect("Stars", Effects.StarBurst, playWhenShown: true)).As(out var receipt),
             Home("WinHome").At(-215, -385),
             Ui.Button("Next level", "Glyphs/Play", Tone.Green, 420, 130, Retry).At(170, -385));
 
@@ -38,7 +38,8 @@ public static class EndPanelsLayout
     }
 
     public static ScreenObject Lose() =>
-        Panel("LosePanel", Ui.Message("LosePopUp", "The tray is full", "Emoji2", "Collect three of a kind to make room. Try again?",
+        Panel("LosePanel", Ui.Message("LosePopUp", "The tray is full", "Emoji2",
+            "Collect three of a kind to make room. Try again?",
             Home("LoseHome"),
             Ui.Button("Retry", "Glyphs/Retry", Tone.Green, 310, 130, Retry)));
 

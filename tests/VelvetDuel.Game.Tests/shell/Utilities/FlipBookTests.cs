@@ -86,7 +86,8 @@ public class FlipBookTests
         [
             Box("Box").At(0, 3).With(new Drag()),
             Box("Cake").At(-9, 0),
-            Carrying(new BowlMixingAnimation { animArray = Frames("Bag", "Eye", "Top"), waitInSeconds = 0.5f, NameOfSprite = "Box" }),
+            Carrying(
+                new BowlMixingAnimation { animArray = Frames("Bag", "Eye", "Top"), waitInSeconds = 0.5f, NameOfSprite = "Box" }),
         ]);
         mixing = game.Find<BowlMixingAnimation>();
         return game;

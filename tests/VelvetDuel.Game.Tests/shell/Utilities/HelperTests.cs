@@ -75,8 +75,9 @@ public class HelperTests
         Assert.False(game.Shows(box));
         helper.IndicationOn("Box");
         helper.SetParticlePosition("Box", "Other");
+        var mesh = box.Add(new MeshRenderer());
         helper.SetMeshRenderer("Box", false);
-        Assert.Equal((Vector2.One, new Vector2(3, 4), false), (box.LocalScale, box.Position, box.Image.Enabled));
+        Assert.Equal((Vector2.One, new Vector2(3, 4), false), (box.LocalScale, box.Position, mesh.Enabled));
     }
 
     [Theory]

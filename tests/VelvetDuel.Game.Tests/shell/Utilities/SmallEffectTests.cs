@@ -11,7 +11,8 @@ public class SmallEffectTests
         using var game = Of(() =>
         [
             Ui.Canvas("Canvas", 0,
-                Ui.Group("Panel", Ui.Group("Window").Sized(200, 100).At(100, 0).As(out var window)).At(0, 200).Scaled(0.5f).Order(1),
+                Ui.Group("Panel", Ui.Group("Window").Sized(200, 100).At(100, 0).As(out var window)).At(0, 200).Scaled(0.5f)
+                    .Order(1),
                 Ui.Group("Sheet").FullScreen().With(new Solid(), new ClipRectToTarget(window))),
         ]);
         var clip = game.Find<ClipRectToTarget>();
@@ -60,7 +61,9 @@ public class SmallEffectTests
 
         var placed = game.Engine.Screens.Current.Children.Where(it => it.Name == "DepthMask").ToList();
         Assert.Equal((sounds, copies), (game.Ears.Heard.Count, placed.Count));
-        Assert.All(placed, copy => Assert.Equal((new Vector2(2, 3), 0f, "White"), (copy.Position, copy.Rotation, copy.Sprite?.Name)));
+        Assert.All(
+            placed,
+            copy => Assert.Equal((new Vector2(2, 3), 0f, "White"), (copy.Position, copy.Rotation, copy.Sprite?.Name)));
     }
 
     [Theory]
@@ -97,7 +100,8 @@ public class SmallEffectTests
         using var frame = game.Render(1f / Shrink);
         return frame.Pixels.Index()
             .Where(pixel => pixel.Item == SKColors.White)
-            .Select(pixel => SKRectI.Create(pixel.Index % frame.Width * Shrink, pixel.Index / frame.Width * Shrink, Shrink, Shrink))
+            .Select(pixel =>
+                SKRectI.Create(pixel.Index % frame.Width * Shrink, pixel.Index / frame.Width * Shrink, Shrink, Shrink))
             .Aggregate(SKRectI.Union);
     }
 }

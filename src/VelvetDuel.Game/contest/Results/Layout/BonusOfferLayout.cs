@@ -8,6 +8,8 @@ public static class BonusOfferLayout
 
     private const float NeedleStart = -369, CaptionRest = 1.4f;
 
+    private static SliderAd Offer => Engine.Current.Screens.Find<SliderAd>();
+
     public static SliderAd Build(ScreenObject continueButton)
     {
         var first = BonusZone.All[0];
@@ -21,7 +23,7 @@ public static class BonusOfferLayout
                 Ui.Text(first.PointerCaption, TextStyles.On(Tone.Berry, 38), 90, 52)
                     .TrueAtScale(CaptionRest, CaptionRest).Scaled(CaptionRest).At(0, -13)));
 
-        var panel = Ui.ButtonFace("AdPanel", Tone.Green, 720, 150, () => Engine.Current.Screens.Find<SliderAd>().ShowRewardedVideo(),
+        var panel = Ui.ButtonFace("AdPanel", Tone.Green, 720, 150, () => Offer.ShowRewardedVideo(),
             Ui.Icon("Icons/Video", 104).At(-272, Ui.ButtonLift),
             Ui.Icon(Currency.Cash.Icon(), 96).At(118, Ui.ButtonLift),
             Ui.Text(first.PanelCaption, TextStyles.On(Tone.Plum, 60), 250, 84).At(-84, Ui.ButtonLift),

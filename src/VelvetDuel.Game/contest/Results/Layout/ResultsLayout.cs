@@ -1,6 +1,6 @@
 namespace VelvetDuel.Game.Contest;
 
-/// <summary>The results screen, top to bottom: the bars, the banner, the two scores, the rewards, the offer and the way on.</summary>
+/// <summary>The results screen, top to bottom: bars, banner, the two scores, the rewards, the offer and the way on.</summary>
 public static class ResultsLayout
 {
     internal const float BannerY = 648;

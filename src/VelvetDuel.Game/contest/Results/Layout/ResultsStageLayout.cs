@@ -10,7 +10,7 @@ public static class ResultsStageLayout
         var won = outcome == ResultsOutcome.Win;
         var words = won ? "Queen of the runway!" : outcome == ResultsOutcome.Draw ? "Neck and neck!" : "Next time, darling!";
         var glitter = Effects.Twinkles with { Area = new(520, 380), Rate = won ? 9 : 3 };
-        celebration = (won ? Fireworks() : Ui.Group("Celebration", Ui.Effect("Petals", Effects.Petals, playWhenShown: true))).Hidden();
+        celebration = (won ? Fireworks() : Petals()).Hidden();
 
         return Ui.Canvas("Stage", 0,
             Ui.Picture("Scenes/Runway"),
@@ -24,11 +24,12 @@ public static class ResultsStageLayout
                 Ui.Text(words, TextStyles.On(Tone.Berry, 38), 440, 56).At(0, -39)).At(0, PodiumY).With(new Showpiece(offer)));
     }
 
+    private static ScreenObject Petals() => Ui.Group("Celebration", Ui.Effect("Petals", Effects.Petals, playWhenShown: true));
+
     private static ScreenObject Fireworks()
     {
-        var rays = Ui.Icon("Kit/Rays", 1500).Tinted(Palette.Rose).Faded(0).At(0, ResultsLayout.BannerY);
+        var rays = Ui.Rays(1500).Tinted(Palette.Rose).Faded(0).At(0, ResultsLayout.BannerY);
         rays.FadeTo(1, 1);
-        rays.RotateTo(-360, 40, Ease.Linear).Looping();
         return Ui.Group("Celebration",
             rays,
             Ui.Effect("Rain", Effects.ConfettiRain, playWhenShown: true).At(0, 980),

@@ -1,0 +1,70 @@
+namespace VelvetDuel.Tools;
+
+/// <summary>Plays at random for a long time, in sittings of some minutes each, and stops at the first broken rule.</summary>
+internal sealed class Soak(int seed)
+{
+    private static readonly float[] FrameRates = [12, 20, 30, 30, 60, 144];
+
+    private readonly Random dice = new(seed);
+    private readonly Diary diary = new();
+
+    public static int Run(int seed, int minutes) => new Soak(seed).Play(minutes * 60);
+
+    private int Play(double seconds)
+    {
+        try
+        {
+            var setup = StartingSaves.Any(dice);
+            while (diary.Seconds < seconds)
+            {
+                using var game = new Playthrough(setup);
+                Sit(game, Math.Min(seconds, diary.Seconds + dice.Next(240, 900)));
+
+                // She quits wherever she is, and either comes back or makes way for another player.
+                setup = dice.OneIn(2) ? StartingSaves.Any(dice) : new() { Seed = dice.Next(), Save = game.Save, Now = game.Clock.Now };
+            }
+        }
+        catch (Exception fault)
+        {
+            Console.Error.WriteLine($"The last inputs:\n{diary.LastInputs}");
+            var rule = fault is PlaytestException ? fault.Message : fault.ToString();
+            Console.Error.WriteLine($"Seed {seed} broke a rule after {diary.Seconds:F1} s. {rule}");
+            return 1;
+        }
+        Console.WriteLine($"Seed {seed} broke no rule in {diary.Seconds / 60:F0} minutes.\n{diary.Summary}");
+        return 0;
+    }
+
+    private void Sit(Playthrough game, double until)
+    {
+        diary.Follow(game);
+        var rules = new Rules(game);
+        game.Stepped += rules.Check;
+        game.Engine.Pointer.Clicking += rules.CheckClick;
+        var rate = dice.Among(FrameRates);
+        game.Stepped += () => game.FrameSeconds = dice.OneIn(100) ? 0.1f : dice.Between(0.8f, 1.2f) / rate;
+
+        var monkey = new Monkey(game, dice, diary);
+        while (diary.Seconds < until)
+        {
+            // Mostly long enough for a match or two; now and then short, to be called home from the middle of something.
+            var recall = Math.Min(until, diary.Seconds + (dice.OneIn(2) ? dice.Next(3, 40) : dice.Next(120, 360)));
+            while (diary.Seconds < recall) monkey.Act();
+            if (dice.OneIn(8)) return;
+            WayHome.Walk(game, diary);
+        }
+    }
+}
+
+internal static class Dice
+{
+    public static bool OneIn(this Random dice, int times) => dice.Next(times) == 0;
+
+    public static T Among<T>(this Random dice, IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
+
+    public static T Weighted<T>(this Random dice, IReadOnlyList<T> choices, Func<T, float> weight)
+    {
+        var left = dice.Between(0, choices.Sum(weight));
+        return choices.FirstOrDefault(choice => (left -= weight(choice)) <= 0, choices[^1]);
+    }
+}
