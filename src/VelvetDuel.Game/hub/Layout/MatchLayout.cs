@@ -34,11 +34,10 @@ public sealed record MatchLayout(MatchBoard Board, ThemeBoard Themes, ScreenObje
     }
 
     private static ScreenObject Contestant(string name, string? avatar) =>
-        Ui.Avatar(290, avatar).Named(name).InPixels()
-            .Holding(
-                Ui.Text("", TextStyles.Number with { Size = 46 }, 290, 60).At(0, -206).Order(BoardOrder + 1),
-                Ui.Icon("Kit/Ring", 340),
-                Ui.Picture("Kit/Pill", 340, 84).At(0, -206));
+        Ui.Avatar(290, avatar).Named(name).InPixels().Holding(
+            Ui.Text("", TextStyles.Number with { Size = 46 }, 290, 60).At(0, -206).Order(BoardOrder + 1),
+            Ui.Icon("Kit/Ring", 340),
+            Ui.Picture("Kit/Pill", 340, 84).At(0, -206));
 
     /// <summary>The flicker stops on one of only a dozen frames, so the book opens at another face after each game.</summary>
     private static BlinkAnimation FlipBook()

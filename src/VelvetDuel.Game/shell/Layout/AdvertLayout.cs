@@ -42,6 +42,11 @@ public static class AdvertLayout
             Ui.Picture($"Events/{theme}", 851, 407).At(0, top - 330),
             Ui.Text(pitch, TextStyles.Ink, 800, 120).At(0, top - 630)).Holding(foot);
         card.Scaled(0.8f).ScaleTo(1, 0.25f, Ease.OutBack);
-        return Ui.Canvas(name, Order, Ui.Dim("Dim", 0.88f).Set(dim => dim.Show()), card);
+
+        // Dark at once, since an advert also covers the change of scene behind it.
+        var dim = Ui.Dim("Dim", 0.94f);
+        dim.Get<Dusk>().Remove();
+        dim.Show();
+        return Ui.Canvas(name, Order, dim, card);
     }
 }
