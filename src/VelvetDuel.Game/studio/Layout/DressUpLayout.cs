@@ -6,7 +6,7 @@ namespace VelvetDuel.Game.Studio;
 public static class DressUpLayout
 {
     private const float Y = -72, Height = 1452, RailX = -473, ItemsX = -271;
-    private const float ListHeight = 1338, ListY = -42, ListGap = 72, ListMargin = 16;
+    private const float ListHeight = 1338, ListY = -42, ListGap = 72, ListMargin = 16, ScrollBarRoom = 6;
     private const float HintScale = 0.4523726f;
 
     public static ScreenObject Build(string? theme) =>
@@ -56,7 +56,8 @@ public static class DressUpLayout
         // A long list ends on half a box, which invites a scroll. A short one spreads out to fill the cabinet.
         var items = Ui.Grid("Items", 1, new(box.X, Math.Max(box.Y + 4, (height - ListMargin) / boxes.Count)), boxes);
         items.Size += new Vector2(0, ListMargin);
-        return Ui.Scroll($"{variant.Catalogues[0]}List", Axis.Vertical, 264, height, items.With(handler).At(boxes.Count * box.Y > height ? -6 : 0, 0)).WithScrollBar();
+        if (boxes.Count * box.Y > height) items.At(-ScrollBarRoom, 0);
+        return Ui.Scroll($"{variant.Catalogues[0]}List", Axis.Vertical, 264, height, items.With(handler)).WithScrollBar();
     }
 
     private static (Component Handler, Action Press) Handler(Category category, Variant variant)

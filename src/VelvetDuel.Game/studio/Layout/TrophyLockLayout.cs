@@ -9,7 +9,9 @@ public static class TrophyLockLayout
     public static void Lock(ScreenObject button, string what, int trophies, float hintScale, Vector2 hintAt)
     {
         var (width, height) = (button.Size.X, button.Size.Y);
-        var tail = hintAt.X > 0 ? Ui.Picture("Kit/BubbleTail").Rotated(-90).At(-234, 0) : Ui.Picture("Kit/BubbleTail").Rotated(180).At(0, 79);
+        var tail = Ui.Picture("Kit/BubbleTail");
+        if (hintAt.X > 0) tail.Rotated(-90).At(-234, 0);
+        else tail.Rotated(180).At(0, 79);
         button.Unpressable().With(new TrophyLock(trophies, hintScale)).Holding(
             Ui.Picture("Kit/Rounded", width, height).Named($"{button.Name}_Lock").Tinted(Palette.Night).Faded(0.6f)
                 .OnClick(() => Locks.LockClick_fun())

@@ -67,7 +67,8 @@ public static class MakeupLayout
         var items = category.Items.Select(item => Entry(category, item));
         var entries = Ui.Row("Items", new(BoxSize - 14, BoxSize), [RemoveEntry(category), .. items]);
         entries.Size += new Vector2(30, 0);
-        return Ui.Group(category.PanelName, Ui.Scroll("List", Axis.Horizontal, Stage.Width, BoxSize + 24, entries).WithScrollBar()).Hidden();
+        var list = Ui.Scroll("List", Axis.Horizontal, Stage.Width, BoxSize + 24, entries).WithScrollBar();
+        return Ui.Group(category.PanelName, list).Hidden();
     }
 
     private static ScreenObject RemoveEntry(MakeupCategory category) =>
