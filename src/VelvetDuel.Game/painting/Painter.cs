@@ -14,7 +14,7 @@ public sealed partial class Painter : StrokePainter
         /// <summary>The source picture, where the canvas is painted.</summary>
         Scribble = 0,
 
-        /// <summary>Strokes go into the second texture, through which the caller copies the source picture to the canvas.</summary>
+        /// <summary>Strokes go into the second texture, through which the caller copies the source to the canvas.</summary>
         ScribbleOverlay = 1,
         DrawLine = 2,
         DrawColorfulLine = 3,

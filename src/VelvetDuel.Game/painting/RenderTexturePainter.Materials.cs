@@ -94,9 +94,10 @@ public sealed partial class RenderTexturePainter
     {
         if (DrawsLines) m_canvasColor = SKColors.White;
         var scribbles = paintType == PaintType.Scribble;
+        var shader = scribbles ? scribbleShader : paintShader;
         var material = DrawsLines
-            ? CreateMat(paintShader, m_canvasColor, One, OneMinusSourceAlpha, 1, 0)
-            : CreateMat(scribbles ? scribbleShader : paintShader, m_canvasColor, SourceAlpha, OneMinusSourceAlpha, 1, CanvasCutoff);
+            ? CreateMat(shader, m_canvasColor, One, OneMinusSourceAlpha, 1, 0)
+            : CreateMat(shader, m_canvasColor, SourceAlpha, OneMinusSourceAlpha, 1, CanvasCutoff);
 
         material.SetTexture(scribbles ? ShaderProperty.RenderTex : ShaderProperty.MainTex, m_rt);
         if (scribbles) material.SetTexture(ShaderProperty.SourceTex, m_sourceTex);
@@ -107,7 +108,7 @@ public sealed partial class RenderTexturePainter
     private Material? CreatePenMat() => PaintStyle switch
     {
         _ when isErase => CreateMat(paintShader, penColor, Zero, OneMinusSourceAlpha, 1, PenCutoff),
-        Style.Line or Style.ColourfulLine => CreateMat(paintShader, penColor, SourceAlpha, OneMinusSourceAlpha, penColor.Alpha, 0),
+        _ when DrawsLines => CreateMat(paintShader, penColor, SourceAlpha, OneMinusSourceAlpha, penColor.Alpha, 0),
         Style.Plain => CreateMat(paintShader, penColor, SourceAlpha, OneMinusSourceAlpha, 1, PenCutoff),
         Style.Scribble => CreateMat(paintShader, penColor, SourceAlpha, One, 1, PenCutoff),
         _ => null,

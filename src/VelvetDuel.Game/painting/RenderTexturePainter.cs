@@ -19,6 +19,9 @@ public enum PaintType
 /// </summary>
 public sealed partial class RenderTexturePainter : StrokePainter
 {
+    /// <summary>In screen pixels, how closely <see cref="ExitPoint"/> finds the edge.</summary>
+    private const float ExitStep = 4;
+
     private string m_SortingLayerName = "Default";
     private int m_SortingOrder;
     private int m_canvasWidth = 512;
@@ -86,17 +89,29 @@ public sealed partial class RenderTexturePainter : StrokePainter
     public void ClickDraw(
         Vector2 screenPos, Texture? pen = null, float penScale = 1, Material? drawMat = null, RenderTexture? rt = null)
     {
-        if (m_rt is not null) StampAt(SpriteHitPoint2UV(Stage.ToWorld(screenPos)), CanvasSize, pen, penScale, drawMat, rt ?? m_rt);
+        if (m_rt is not null) StampAt(UvAt(screenPos), CanvasSize, pen, penScale, drawMat, rt ?? m_rt);
     }
 
     /// <summary>Carries the stroke on to a screen point. The first call of a stroke only sets the pen down.</summary>
     public void Drawing(Vector2 screenPos, bool drawOutside = false)
     {
-        if (m_rt is not null) StrokeTo(SpriteHitPoint2UV(Stage.ToWorld(screenPos)), m_rt, drawOutside);
+        if (m_rt is not null) StrokeTo(UvAt(screenPos), m_rt, drawOutside);
     }
 
     /// <summary>The canvas coordinates of a world point.</summary>
     public Vector2 SpriteHitPoint2UV(Vector2 hitPoint) => LocalToUv(Owner.ToLocal(hitPoint));
+
+    /// <summary>The screen point at which the way between two others leaves the canvas, if it does.</summary>
+    public Vector2? ExitPoint(Vector2 from, Vector2 to)
+    {
+        var (first, last, length) = (UvAt(from), UvAt(to), Vector2.Distance(from, to));
+        if (IsWithinCanvas(last)) return null;
+        for (var along = length - ExitStep; along > 0; along -= ExitStep)
+            if (IsWithinCanvas(Vector2.Lerp(first, last, along / length))) return Vector2.Lerp(from, to, along / length);
+        return null;
+
+        static bool IsWithinCanvas(Vector2 uv) => uv is { X: > 0.001f and < 0.999f, Y: > 0.001f and < 0.999f };
+    }
 
     /// <summary>Replaces whatever is painted with the whole source picture.</summary>
     public void ResetImage_fun()
@@ -115,6 +130,8 @@ public sealed partial class RenderTexturePainter : StrokePainter
         if (paintType == PaintType.None) _audiosource?.PlayIfSilent();
         SegmentStarting?.Invoke();
     }
+
+    private Vector2 UvAt(Vector2 screenPos) => SpriteHitPoint2UV(Stage.ToWorld(screenPos));
 
     private void Resize(int width, int height)
     {

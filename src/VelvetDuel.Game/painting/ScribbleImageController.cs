@@ -4,11 +4,11 @@ using static VelvetDuel.Game.Studio.Controllers;
 
 namespace VelvetDuel.Game.Painting;
 
-/// <summary>The brush of one make-up layer: wherever its tool is dragged, the chosen picture replaces what was on the canvas.</summary>
+/// <summary>The brush of one make-up layer: where its tool is dragged, the chosen picture replaces what was there.</summary>
 public sealed class ScribbleImageController(MakeupKind kind) : Component
 {
     /// <summary>The old colour is erased a little narrower than the new one is laid, so that no seam shows.</summary>
-    private const float EraseShare = 0.92f;
+    public const float EraseShare = 0.92f;
 
     private readonly (VisitCount Count, string Raised, string Lowered)? task = kind switch
     {
@@ -18,6 +18,8 @@ public sealed class ScribbleImageController(MakeupKind kind) : Component
         _ => null,
     };
 
+    private Vector2 lastTip;
+
     /// <summary>The mask that holds one frame's stretch of the stroke. It lies exactly over the canvas.</summary>
     public required RenderTexturePainter tempPainter { get; init; }
 
@@ -25,12 +27,12 @@ public sealed class ScribbleImageController(MakeupKind kind) : Component
 
     public RenderTexturePainter _painterCanvas => Owner.Get<RenderTexturePainter>();
 
-    /// <summary>An item was pressed. Every brush goes off, and only an item that the player owns switches its own on again.</summary>
+    /// <summary>An item was pressed. Every brush goes off, and only an owned item switches its own on again.</summary>
     public void ChangeScribbleTexture(Texture texture)
     {
         var pressed = GamePlay.Selected_Save = Pointer.Selected!;
         Purchases.Obj_Sound.Play(ItemSound.MakeUpChosen);
-        foreach (var group in GamePlay.Painters.Children) group[0].Get<ScribbleImageController>().Enabled = false;
+        foreach (var brush in GamePlay.Brushes) brush.Enabled = false;
         MakeupButton.Select(pressed);
         GamePlay.ChooseMakeup(pressed.Get<MakeupButton>());
         GamePlay.Makeup.ShowTool(kind);
@@ -73,12 +75,22 @@ public sealed class ScribbleImageController(MakeupKind kind) : Component
     protected override void Update()
     {
         if (Pointer.WentDown) tempPainter.sourceTexture = _painterCanvas.sourceTexture;
-        else if (Tool.IsDragged) PaintTo(Stage.ToScreen(Tool.Owner.Position));
-        else if (Pointer.WentUp)
+        if (!Pointer.IsDown) return;
+
+        var tip = Stage.ToScreen(Tool.Owner.Position);
+        if (!Tool.IsDragged)
         {
+            // The pen only goes down here, so that a drag paints from its very first movement.
             tempPainter.EndDraw();
             _painterCanvas.EndDraw();
         }
+        else if (tempPainter.ExitPoint(lastTip, tip) is { } edge)
+        {
+            // The painters skip a segment that ends off the canvas, however much of the face it crossed.
+            PaintTo(edge);
+        }
+        PaintTo(tip);
+        lastTip = tip;
     }
 
     private void PaintTo(Vector2 tip)

@@ -90,10 +90,10 @@ public abstract partial class StrokePainter : Component
         else Fill(m_sourceTex);
     }
 
-    protected static Material SetUp(Material material, SKColorF colour, BlendFactor src, BlendFactor dst, float alpha, float cutoff)
+    protected static Material SetUp(Material material, SKColorF tint, BlendFactor src, BlendFactor dst, float alpha, float cutoff)
     {
         material.SetBlend(src, dst);
-        material.Color = colour;
+        material.Color = tint;
         material.SetFloat(ShaderProperty.Cutoff, cutoff);
         material.SetFloat(ShaderProperty.Alpha, alpha);
         return material;

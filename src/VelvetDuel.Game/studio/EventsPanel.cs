@@ -31,7 +31,7 @@ public sealed class EventsPanel : Component
     public void Store_Btn()
     {
         GamePlay.SoundsObject.Play(StudioSound.Accept);
-        Store_Panel.Show();
+        ShowStore();
         Run(Store_Wait());
     }
 
@@ -40,6 +40,13 @@ public sealed class EventsPanel : Component
         GamePlay.SoundsObject.Play(StudioSound.Dismiss);
         Store_Panel.Hide();
         Run(CloseStore_Wait());
+    }
+
+    /// <summary>The list waits where its glide begins, so that no pack jumps away from under a finger.</summary>
+    public void ShowStore()
+    {
+        Store_Panel.Show();
+        Purchases.StoreRect.Position = 0;
     }
 
     public void SlideStoreIn() => Store_Panel[0].MoveY(In_TPPanel, 0.3f, Ease.Linear);

@@ -39,20 +39,21 @@ public sealed class GP_Saving : Component
     private void ShowHint(ScreenObject overlay, bool open)
     {
         var locked = overlay.Parent!.Get<TrophyLock>();
-        locked.Hint.ScaleTo(open ? locked.HintScale : 0, open ? 0.13f : 0.1f, Ease.Linear);
+        locked.Hint.ScaleTo(open ? TrophyLock.HintScaleOn(locked.Owner) : 0, open ? 0.13f : 0.1f, Ease.Linear);
         Check = open;
     }
 }
 
 /// <summary>On a category button that needs trophies: its child 1 is the lock and its child 2 the hint.</summary>
-public sealed class TrophyLock(int trophies, float hintScale) : Component
+public sealed class TrophyLock(int trophies) : Component
 {
     public int Trophies { get; } = trophies;
 
-    /// <summary>The scale of the open hint.</summary>
-    public float HintScale { get; } = hintScale;
-
     public ScreenObject Hint => Owner[2];
+
+    /// <summary>The scale at which a category button's hint is open.</summary>
+    public static float HintScaleOn(ScreenObject button) =>
+        button.Name is "BlushOn_Panel_Button" or "EyeBrow_Panel_Button" ? 0.3596362f : 0.4523726f;
 
     public void Open()
     {

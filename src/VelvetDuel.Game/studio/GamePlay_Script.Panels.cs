@@ -58,7 +58,8 @@ public sealed partial class GamePlay_Script
         glide = Run(VerticalAutoScroll(list, 0, 1, 0.84f));
     }
 
-    public static IEnumerable<Wait> VerticalAutoScroll(ScrollView srollRect, float startPosition, float endPosition, float duration) =>
+    public static IEnumerable<Wait> VerticalAutoScroll(
+        ScrollView srollRect, float startPosition, float endPosition, float duration) =>
         srollRect.AutoScroll(startPosition, endPosition, duration);
 
     /// <summary>Fits the panels to the theme and brings the controls in.</summary>
@@ -81,8 +82,8 @@ public sealed partial class GamePlay_Script
     {
         foreach (var button in chosen.Parent!.Children)
         {
-            var selected = button == chosen;
-            (button.Image.Color, button[0].Image.Color) = selected ? (Palette.White, Palette.Black) : (Palette.Black, Palette.White);
+            var (selected, glyph) = (button == chosen, button[0].Image);
+            (button.Image.Color, glyph.Color) = selected ? (Palette.White, Palette.Black) : (Palette.Black, Palette.White);
             button.LocalScale = selected ? new(1.07f, 1.02f) : Vector2.One;
         }
 

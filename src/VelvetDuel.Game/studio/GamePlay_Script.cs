@@ -29,7 +29,7 @@ public sealed partial class GamePlay_Script : Component
     /// <summary>The dim behind the start card.</summary>
     public required ScreenObject Dim { get; init; }
 
-    /// <summary>Unseen, it takes every press while the player arrives and once the look is submitted.</summary>
+    /// <summary>Unseen, it takes every press while the player arrives or changes mode, and once the look is submitted.</summary>
     public required ScreenObject Shield { get; init; }
 
     public required ScreenObject TrophyBar { get; init; }
@@ -45,15 +45,18 @@ public sealed partial class GamePlay_Script : Component
 
     private static string? ThemeName => GameManager.Instance.ThemeName;
 
-    public void CardsRandom_fun() => StartPu[0].SetSprite($"PopUp_Card/Card_{ThemeName}/{ThemeName}_{Random.NextUnlike(1, 4, CardRandom)}");
+    public void CardsRandom_fun() =>
+        StartPu[0].SetSprite($"PopUp_Card/Card_{ThemeName}/{ThemeName}_{Random.NextUnlike(1, 4, CardRandom)}");
 
     /// <summary>Fills the contest's name plates, and sets the range of the backdrop draw.</summary>
     public void SetCond_fun()
     {
         var board = Screens.Find<RandomChar>().ScoringObj;
-        (board[0, 0, 0].Sprite, board[0, 1].Text) = (Profile.PlayerAvatar, Profile.ShortName());
-        (board[1, 0, 0].Sprite, board[1, 1].Text) = (Profile.RivalAvatar, GameManager.Instance.RandomChar_Name ?? "");
+        Fill(plate: board[0], Profile.PlayerAvatar, Profile.ShortName());
+        Fill(plate: board[1], Profile.RivalAvatar, GameManager.Instance.RandomChar_Name ?? "");
         BgNo_Val = Backdrops.Count(ThemeName) + 1;
+
+        static void Fill(ScreenObject plate, Sprite? avatar, string name) => (plate[0, 0].Sprite, plate[1].Text) = (avatar, name);
     }
 
     protected override void Start() => Run(Arrive());
@@ -71,17 +74,15 @@ public sealed partial class GamePlay_Script : Component
         var intro = Screens.Find(VSScreen.ObjectName);
         intro?.TryGet<VSScreen>()?.Remove();
         intro?.TryGet<Animator>()?.Remove();
-        var (playerHalf, rivalHalf, title, letters, slash) = (intro?[0], intro?[1], intro?[2], intro?[3], intro?[4]);
         yield return Seconds(0.45f);
-        title?[1].Image.Enabled = false;
-        title?[0].ScaleTo(0, 0.35f, Ease.Linear);
+        intro?[VersusPart.Heading, VersusPart.Logo].Image.Enabled = false;
+        intro?[VersusPart.Heading, VersusPart.Glow].ScaleTo(0, 0.35f, Ease.Linear);
         yield return Seconds(0.1f);
-        slash?.Hide();
-        letters?[0].FadeTo(0, 0.3f);
-        letters?[1].FadeTo(0, 0.3f);
+        intro?[VersusPart.Slash].Hide();
+        foreach (var letter in intro?[VersusPart.Letters].Children ?? []) letter.FadeTo(0, 0.3f);
         yield return Seconds(0.3f);
-        playerHalf?.MoveLocal(new(12.42f, 27.26f), 0.7f, Ease.Linear);
-        rivalHalf?.MoveLocal(new(-12.42f, -27.26f), 0.7f, Ease.Linear);
+        intro?[VersusPart.Player].MoveLocal(new(12.42f, 27.26f), 0.7f, Ease.Linear);
+        intro?[VersusPart.Rival].MoveLocal(new(-12.42f, -27.26f), 0.7f, Ease.Linear);
         yield return Seconds(0.52f);
         Music.Hub?.Stop();
         Music.Hub?.Owner.Hide();
@@ -99,7 +100,7 @@ public sealed partial class GamePlay_Script : Component
 /// <summary>The children of <see cref="GamePlay_Script.ParticlesObj"/>.</summary>
 public enum StudioEffect { Dress, Garment, ConfettiCannons, ConfettiRain, Adornment, Trinket }
 
-/// <summary>The dimmed screen with a framed window onto the model's face. All of it is hidden until make-up is tried on.</summary>
+/// <summary>The dimmed screen with a framed window onto the model's face, shown while make-up is tried on.</summary>
 /// <param name="ObjectMasking">Child 0 is a copy of the backdrop; child 1 is the frame, which is also the sprite mask.</param>
 public sealed record MaskedView(ScreenObject DimSM, ScreenObject WhiteScreen, ScreenObject ObjectMasking)
 {

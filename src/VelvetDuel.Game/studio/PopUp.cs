@@ -24,7 +24,11 @@ public sealed class PopUp : Component
         _ => Kind.Ready,
     });
 
-    public void ExitPanel() => Open(Kind.Exit);
+    public void ExitPanel()
+    {
+        Open(Kind.Exit);
+        Screens.Prepare(ScreenName.Loading);
+    }
 
     public void fun_Makeup() => Answer(MU_Btn());
 
@@ -32,7 +36,7 @@ public sealed class PopUp : Component
 
     public void ExitOk() => Answer(Wait_Exit());
 
-    /// <summary>True once for each opening: a pop-up can still be pressed while it closes, and only the first press counts.</summary>
+    /// <summary>True once for each opening, since a pop-up can still be pressed while it closes.</summary>
     public bool TakeAnswer()
     {
         var first = awaitsAnswer;

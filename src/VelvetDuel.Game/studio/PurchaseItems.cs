@@ -8,7 +8,7 @@ public sealed class PurchaseItems : StorePacks
     /// <summary>Where the wallet bars' spend labels rest.</summary>
     public static readonly Vector2 CashLabelRest = new(5.9f, -36), GemsLabelRest = new(-6.3f, -37);
 
-    /// <summary>Child 0/0 is the buy button (cash icon, gem icon, price) and child 0/1 the message.</summary>
+    /// <summary>Child 0/0 is the buy button and child 0/1 the message.</summary>
     public required ScreenObject Purchase_Panel { get; init; }
 
     public required ScreenObject PP_In { get; init; }
@@ -25,15 +25,23 @@ public sealed class PurchaseItems : StorePacks
     /// <summary>The store's list: cash packs at its top, gem packs at its bottom.</summary>
     public required ScrollView StoreRect { get; init; }
 
+    /// <summary>Writes a premium item's price on a buy button.</summary>
+    public static void ShowPrice(ScreenObject buy, WardrobeItem item)
+    {
+        var (cashIcon, gemIcon, price) = (buy[0], buy[1], buy[2]);
+        (price.Number, var currency) = item.Price!.Value;
+        (cashIcon.Active, gemIcon.Active) = (currency == Currency.Cash, currency == Currency.Gems);
+    }
+
     /// <summary>Offers the item of a premium button for sale.</summary>
     public void PurchaseItems_fun(ScreenObject click)
     {
         var button = click.Get<WardrobeButton>();
         var (amount, currency) = button.Item.Price!.Value;
-        var (buy, message, inCash) = (Purchase_Panel[0, 0], Purchase_Panel[0, 1], currency == Currency.Cash);
-        (buy[0].Active, buy[1].Active) = (inCash, !inCash);
-        buy[2].Number = button.PendingMarker[0].Number = amount;
-        message.Text = $"This item costs {amount} {(inCash ? "cash" : "gems")}.";
+        var (buy, message) = (Purchase_Panel[0, 0], Purchase_Panel[0, 1]);
+        ShowPrice(buy, button.Item);
+        message.Text = $"This item costs {amount} {(currency == Currency.Cash ? "cash" : "gems")}.";
+        button.PendingMarker[0].Number = amount;
         GamePlay.SubmitBtn.Hide();
         Purchase_Panel.Show();
         Purchase_Panel.MoveY(PP_In, 0.3f, Ease.Linear);
@@ -48,7 +56,7 @@ public sealed class PurchaseItems : StorePacks
 
     protected override void Start() => Wallet.ShowAll();
 
-    /// <summary>Pays for an item and calls <paramref name="finish"/>; with too little, opens the store at what is missing.</summary>
+    /// <summary>Pays for an item and finishes its try-on; with too little, opens the store at what is missing.</summary>
     private void Buy(ItemButton? button, Action finish)
     {
         // The buy button can still be pressed while its panel slides away.
@@ -62,7 +70,7 @@ public sealed class PurchaseItems : StorePacks
         }
         else
         {
-            Events.Store_Panel.Show();
+            Events.ShowStore();
             Run(StoreRect.AutoScroll(0, currency == Currency.Cash ? 1 : 0, 0.4f));
             Run(Store_Wait());
         }
@@ -74,12 +82,13 @@ public sealed class PurchaseItems : StorePacks
         Events.SlideStoreIn();
     }
 
-    private IEnumerable<Wait> CashAnimation(int Amount) => FloatSpent(CashBar[3], Amount, CashLabelRest, new(-46, -119.5f));
+    private IEnumerable<Wait> CashAnimation(int Amount) => FloatSpent(CashBar, Amount, CashLabelRest, new(-46, -119.5f));
 
-    private IEnumerable<Wait> GemsAnimation(int Amount) => FloatSpent(GemsBar[3], Amount, GemsLabelRest, new(-98, -120));
+    private IEnumerable<Wait> GemsAnimation(int Amount) => FloatSpent(GemsBar, Amount, GemsLabelRest, new(-98, -120));
 
-    private static IEnumerable<Wait> FloatSpent(ScreenObject label, int amount, Vector2 rest, Vector2 end)
+    private static IEnumerable<Wait> FloatSpent(ScreenObject bar, int amount, Vector2 rest, Vector2 end)
     {
+        var label = bar[3];
         label.Text = $"-{amount}";
         label.Show();
         label.MoveLocal(end, 0.6f, Ease.Linear);

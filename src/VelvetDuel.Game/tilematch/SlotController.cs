@@ -114,5 +114,6 @@ public sealed class SlotController : Component
         panel.Show();
         sound.Play();
         Log.Debug(logLine);
+        if (SetValue.Value == 1) Screens.Prepare(ScreenName.Loading);
     }
 }

@@ -56,7 +56,8 @@ internal sealed class LitMesh
         var sums = new Dictionary<Vector3, Vector3>();
         foreach (var triangle in mesh.Triangles.Select(index => mesh.Vertices[index]).Chunk(3))
             foreach (var corner in triangle)
-                sums[corner] = sums.GetValueOrDefault(corner) + Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]);
+                sums[corner] = sums.GetValueOrDefault(corner)
+                    + Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]);
         return [.. mesh.Vertices.Select(vertex => sums.GetValueOrDefault(vertex))
             .Select(sum => sum == default ? sum : Vector3.Normalize(sum))];
     }

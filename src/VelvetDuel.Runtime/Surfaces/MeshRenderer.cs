@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace VelvetDuel.Runtime;
 
-/// <summary>Shows a mesh in a material. A rectangle that faces the eye is drawn as a plain picture, anything else is lit.</summary>
+/// <summary>Shows a mesh in a material. A rectangle that faces the eye is a plain picture; anything else is lit.</summary>
 public sealed class MeshRenderer : Visual
 {
     private readonly ShadedImage shaded = new();

@@ -70,7 +70,8 @@ public sealed class PainterTests : IDisposable
         var segments = 0;
         painter.SegmentStarting += () => segments++;
 
-        (float X, bool Plays, int Count)[] frames = [(10, false, 0), (30, true, 1), (300, true, 1), (300, false, 1), (60, true, 2)];
+        (float X, bool Plays, int Count)[] frames =
+            [(10, false, 0), (30, true, 1), (300, true, 1), (300, false, 1), (60, true, 2)];
         foreach (var (x, plays, count) in frames)
         {
             painter.Drawing(At(x, 50));
@@ -126,7 +127,8 @@ public sealed class PainterTests : IDisposable
         var collider = new MeshCollider();
         var painter = Place(new Painter { penMat = new() { MainTexture = Pen }, canvasMat = new(), m_colliders = [collider] });
         painter.Owner.With(collider, new MeshRenderer(), new ResizePainterQuad());
-        if (hitsAnother) game.Find("Screen").Add(Ui.Group("Other").At(4, 0).With(new MeshCollider { Mesh = Mesh.Quad(200, 200) }));
+        if (hitsAnother)
+            game.Find("Screen").Add(Ui.Group("Other").At(4, 0).With(new MeshCollider { Mesh = Mesh.Quad(200, 200) }));
         game.Step();
 
         foreach (var x in (float[])[-50, -40, 400, 140, 150]) painter.Drawing(At(x, 20), painter.renderTexture);

@@ -35,7 +35,8 @@ public class DressingTests
         using var game = StudioRoutes.Arrive(theme);
         var (dice, figure, outfit) = (new Random(5), game.Find<GamePlay_Script>().Figure, GameManager.Instance);
         var offers = Category.All.Select(category => category.ItemsIn(theme).ToList()).Where(items => items.Count > 0).ToList();
-        var buttons = game.Engine.Screens.Root.Descendants().Select(it => it.TryGet<WardrobeButton>()).OfType<WardrobeButton>().ToList();
+        var buttons = game.Engine.Screens.Root.Descendants()
+            .Select(it => it.TryGet<WardrobeButton>()).OfType<WardrobeButton>().ToList();
         var (items, name) = (offers[0], "Skin_1");
         for (var press = 0; press < 250; press++)
         {
@@ -45,8 +46,10 @@ public class DressingTests
 
             var (dress, top, bottom) = (figure.Wears(Layer.Dress), figure.Wears(Layer.Top), figure.Wears(Layer.Bottom));
             Assert.False(dress && (top || bottom));
-            Assert.Equal((!dress && !top, !dress && !bottom), (figure.Wears(Layer.DefaultTop), figure.Wears(Layer.DefaultBottom)));
-            Assert.Equal((dress, top, bottom), (outfit.Dress_Save is not null, outfit.Top_Save is not null, outfit.Bottom_Save is not null));
+            Assert.Equal((!dress && !top, !dress && !bottom),
+                (figure.Wears(Layer.DefaultTop), figure.Wears(Layer.DefaultBottom)));
+            Assert.Equal((dress, top, bottom),
+                (outfit.Dress_Save is not null, outfit.Top_Save is not null, outfit.Bottom_Save is not null));
             Assert.False(figure.Wears(Layer.Bag) && (figure.Wears(Layer.FairyStick) || figure.Wears(Layer.ChristmasObject1)));
             Assert.True(figure.Wears(Layer.Hair));
             Assert.Equal(game.Shows("Submit") ? 0 : 1, buttons.Count(button => button is { MustBeBought: true, IsWorn: true }));

@@ -43,7 +43,8 @@ public class MakeupModeTests
         var (amount, currency) = MakeupCategory.Lens.Items.First().Price!.Value;
         using var game = StudioRoutes.Arrive(Theme.Prom, arrange: () => Wallet.Balance(currency).Value = 0);
         var figure = game.Find<GamePlay_Script>().Figure;
-        (string, bool, bool) Lens() => (figure[Layer.Lens].Sprite!.Name, figure.Wears(Layer.Lens), figure.Wears(Layer.LensPreview));
+        (string, bool, bool) Lens() =>
+            (figure[Layer.Lens].Sprite!.Name, figure.Wears(Layer.Lens), figure.Wears(Layer.LensPreview));
 
         game.EnterMakeup();
         game.ChooseMakeup("Lense_1");

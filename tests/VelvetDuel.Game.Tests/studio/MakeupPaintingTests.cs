@@ -52,6 +52,44 @@ public sealed class MakeupPaintingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(300, 374)]
+    [InlineData(700, 374)]
+    [InlineData(500, 150)]
+    public void A_swipe_that_crosses_the_whole_face_in_one_frame_paints_what_it_crossed(float x, float y)
+    {
+        var (lips, end) = (new Vector2(500, 374), new Vector2(x, y));
+        game.ChooseMakeup("Lipstick_2");
+        game.Stroke(1, 2 * lips - end);
+        var bare = Seen(lips);
+        game.MoveTo(game.Engine.Pointer.Position + game.PointOnFace(end) - game.PointOnFace(2 * lips - end));
+        game.DropTool();
+        Assert.NotEqual(bare, Seen(lips));
+    }
+
+    [Fact]
+    public void Going_over_a_spot_again_neither_darkens_it_nor_cuts_a_seam()
+    {
+        game.PaintOn(MakeupRoutes.FreeMakeup(MakeupCategory.BlushOn));
+        game.Wait(1.5f);
+        var once = Face();
+        game.Stroke(9, new(440, 320), new(470, 370), new(560, 335));
+        game.DropTool();
+        game.Wait(1.5f);
+        Assert.InRange(once.Zip(Face(), OneScreen.Difference).Max(), 0, 2);
+    }
+
+    [Fact]
+    public void A_flick_paints_from_where_the_tool_was_picked_up()
+    {
+        game.ChooseMakeup("Lipstick_2");
+        var tool = Studio.Brush(MakeupKind.Lipstick).Tool;
+        game.Press(Playthrough.PointOf(tool.Picture));
+        game.MoveTo(game.Engine.Pointer.Position + game.PointOnFace(LeftLip) - Playthrough.PointOf(tool.Owner));
+        game.Release();
+        Assert.False(Canvas(MakeupKind.Lipstick).renderTexture!.IsBlank);
+    }
+
+    [Theory]
     [InlineData("Lipstick_1")]
     [InlineData("BlushOn_2")]
     [InlineData("Eyelashes_2")]

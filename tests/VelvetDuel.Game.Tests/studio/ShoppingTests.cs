@@ -7,7 +7,8 @@ public class ShoppingTests
     [Theory]
     [InlineData(Currency.Cash, "cash", 1)]
     [InlineData(Currency.Gems, "gems", 0)]
-    public void Too_little_opens_the_store_and_exactly_enough_buys_once_and_for_good(Currency currency, string word, float storePosition)
+    public void Too_little_opens_the_store_and_exactly_enough_buys_once_and_for_good(
+        Currency currency, string word, float storePosition)
     {
         var item = Category.Dress.ItemsIn(Theme.Prom).First(dress => dress.Price?.Currency == currency);
         var (price, balance) = (item.Price!.Value.Amount, Wallet.Balance(currency));
@@ -17,6 +18,7 @@ public class ShoppingTests
         Assert.Equal($"This item costs {price} {word}.", purchases.Purchase_Panel[0, 1].Text);
 
         game.Tap("Buy");
+        Assert.Equal(0, purchases.StoreRect.Position, 0.001f);
         game.Wait(1);
         Assert.Equal((price - 1, 0), (balance.Value, game.Save.GetInt($"{item.Name}_buy")));
         Assert.Equal(storePosition, purchases.StoreRect.Position, 0.001f);
@@ -90,7 +92,8 @@ public class ShoppingTests
             {
                 game.Tap(button[1]);
                 game.Wait(0.2f);
-                Assert.Equal(open ? [button] : [], buttons.Where(it => it.TryGet<TrophyLock>() is { } padlock && game.Shows(padlock.Hint)));
+                Assert.Equal(open ? [button] : [],
+                    buttons.Where(it => it.TryGet<TrophyLock>() is { } padlock && game.Shows(padlock.Hint)));
             }
         }
     }
@@ -98,8 +101,12 @@ public class ShoppingTests
     private static Playthrough Reopen(Playthrough game, string theme)
     {
         game.Dispose();
-        var setup = new Setup { Screen = ScreenName.Studio, Save = game.Save, Arrange = () => GameManager.Instance.ThemeName = theme };
-        var again = new Playthrough(setup);
+        var again = new Playthrough(new Setup
+        {
+            Screen = ScreenName.Studio,
+            Save = game.Save,
+            Arrange = () => GameManager.Instance.ThemeName = theme,
+        });
         again.AwaitStudio();
         return again;
     }

@@ -45,7 +45,8 @@ public class StudioFlowTests
         game.Wear("PromDress_3");
         game.Submit();
         game.TapAt(Playthrough.PointOf(game.Find("SubmitWithoutMakeup")));
-        game.Stepped += () => Assert.False(game.Find<PopUp>().DarkScreen.Image.Alpha < 0.9f && game.CanTap(game.Find("PromDress_1")));
+        game.Stepped += () =>
+            Assert.False(game.Find<PopUp>().DarkScreen.Image.Alpha < 0.9f && game.CanTap(game.Find("PromDress_1")));
 
         Assert.Equal(5.7f, game.WaitUntil(() => game.Find<PopUp>().DarkScreen.Image.Alpha == 1), 0.12f);
         Assert.Single(game.Ears.Heard, "Start");

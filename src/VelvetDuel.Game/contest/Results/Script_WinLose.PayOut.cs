@@ -78,6 +78,7 @@ public sealed partial class Script_WinLose
 
     private IEnumerable<Wait> WinCash_Wait()
     {
+        Screens.Prepare(ScreenName.Loading);
         yield return Seconds(0.15f);
 
         foreach (var wait in Fly(Currency.Cash, CashFly, TopCashBar, ResultsSound.CashFly)) yield return wait;

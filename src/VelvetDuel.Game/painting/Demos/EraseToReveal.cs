@@ -75,5 +75,6 @@ public sealed class Earse2Controller : EraseToReveal
 
     protected override CoverageChecker Checker => proChecker;
 
-    protected override void EraseTo(Vector2 screenPoint) => painter.Drawing(screenPoint, painter.renderTexture, drawOutside: true);
+    protected override void EraseTo(Vector2 screenPoint) =>
+        painter.Drawing(screenPoint, painter.renderTexture, drawOutside: true);
 }

@@ -25,7 +25,8 @@ public class PaintCanvas2Controller(PanelControls controls, Painter painter) : P
 
     protected override void Stamp()
     {
-        if (Aim is { } point) painterCanvas.ClickDraw(point, penScale: painterCanvas.brushScale, posIsInRectangle: AimsInRectangle);
+        if (Aim is { } point)
+            painterCanvas.ClickDraw(point, penScale: painterCanvas.brushScale, posIsInRectangle: AimsInRectangle);
     }
 
     protected override void Stroke()

@@ -2,7 +2,7 @@ using static VelvetDuel.Game.Studio.Controllers;
 
 namespace VelvetDuel.Game.Studio;
 
-/// <summary>The handler of a list of accessories. Each kind has a layer of its own, its slot, so several can be worn at once.</summary>
+/// <summary>The handler of a list of accessories. Each kind has its own layer, its slot, so several can be worn.</summary>
 public sealed class AccessoriesScript : Component
 {
     /// <summary>Puts the pressed item in its slot; or takes it out, if it is there.</summary>
@@ -14,7 +14,7 @@ public sealed class AccessoriesScript : Component
         if (pressed.IsWorn) GamePlay.Figure.SetWorn(slot, false);
         else
         {
-            GamePlay.Figure.Wear(slot, pressed.Item);
+            GamePlay.Figure.Wear(slot, pressed.Item.Path);
             GamePlay.Sparkle(EffectOf(slot), slot);
         }
         GamePlay.FinishPress(pressed);

@@ -23,11 +23,13 @@ public sealed record Category(string Name, string Heading, params Variant[] Vari
         new(Regular, "Hair"), new([Wedding], "WeddingHair"), new([Christmas], "ChristmasHair"), new([Fairy], "FairyHair"));
 
     public static readonly Category Shoes = new("Shoes", "Shoes",
-        new(Regular, "OverallShoes"), new([Wedding], "WeddingShoes"), new([Christmas], "ChristmasShoes"), new([Fairy], "FairyShoes"));
+        new(Regular, "OverallShoes"), new([Wedding], "WeddingShoes"),
+        new([Christmas], "ChristmasShoes"), new([Fairy], "FairyShoes"));
 
     public static readonly Category Dress = new("Dress", "Dresses",
         new([Beach], "BeachDress"), new([Prom], "PromDress"), new([StreetGirl], "StreetDress"), new([Office], "OfficeDress"),
-        new([Battlefield], "BattleDress"), new([Wedding], "WeddingDress"), new([Christmas], "ChristmasDress"), new([Fairy], "FairyDress"));
+        new([Battlefield], "BattleDress"), new([Wedding], "WeddingDress"),
+        new([Christmas], "ChristmasDress"), new([Fairy], "FairyDress"));
 
     public static readonly Category Top = new("Top", "Tops",
         new([StreetGirl], "StreetTop"), new([Office], "OfficeTop"), new([Sports], "SportsTop"));
@@ -46,7 +48,8 @@ public sealed record Category(string Name, string Heading, params Variant[] Vari
     };
 
     /// <summary>In the order of their panels.</summary>
-    public static IReadOnlyList<Category> All { get; } = [Skin, Hair, Earring, Necklace, Accessory, Bag, Shoes, Dress, Top, Bottom];
+    public static IReadOnlyList<Category> All { get; } =
+        [Skin, Hair, Earring, Necklace, Accessory, Bag, Shoes, Dress, Top, Bottom];
 
     /// <summary>The buttons of the themes with dresses, with separates, and with both.</summary>
     public static IReadOnlyList<IReadOnlyList<Category>> SideGroups { get; } =

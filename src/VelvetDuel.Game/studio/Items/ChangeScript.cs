@@ -4,10 +4,10 @@ using static VelvetDuel.Game.Studio.Controllers;
 namespace VelvetDuel.Game.Studio;
 
 /// <summary>The handler of one list of clothes, hair, shoes, bags, jewellery or skin tones.</summary>
-/// <param name="layer">The layer that its items are worn on; none for skin tones.</param>
-public sealed class ChangeScript(Layer? layer) : Component
+/// <param name="Item_Clicked">The layer that its items are worn on; none for skin tones.</param>
+public sealed class ChangeScript(Layer? Item_Clicked) : Component
 {
-    private readonly VisitCount? task = layer switch
+    private readonly VisitCount? task = Item_Clicked switch
     {
         Layer.Bag => new(TaskCounter.Use4Bag),
         Layer.Earring => new(TaskCounter.UseEarrings),
@@ -26,7 +26,7 @@ public sealed class ChangeScript(Layer? layer) : Component
     public void ChangeSprite_fun()
     {
         var pressed = GamePlay.TakePress();
-        if (layer is not { } worn) ChangeSkin(pressed.Item);
+        if (Item_Clicked is not { } worn) ChangeSkin(pressed.Item);
         else if (pressed.IsWorn && pressed.Item.Name == GamePlay.item_name)
         {
             Sounds.Play(ItemSound.TakeOff);
@@ -45,8 +45,8 @@ public sealed class ChangeScript(Layer? layer) : Component
     /// <summary>Empties the layer. She is never left bald or bare.</summary>
     public void TakeOff()
     {
-        if (layer is Layer.Hair) Figure.PutOn(Layer.Hair, Figure.DefaultHair);
-        else if (layer is { } worn) Figure.SetWorn(worn, false);
+        if (Item_Clicked is Layer.Hair) Figure.PutOn(Layer.Hair, Figure.DefaultHair);
+        else if (Item_Clicked is { } worn) Figure.SetWorn(worn, false);
         GamePlay.item_name = null;
         SettleOutfit();
     }
@@ -60,7 +60,7 @@ public sealed class ChangeScript(Layer? layer) : Component
 
     private static void PutOn(Layer layer, WardrobeItem item)
     {
-        Figure.Wear(layer, item);
+        Figure.Wear(layer, item.Path);
         GamePlay.item_name = item.Name;
         SettleOutfit();
     }

@@ -2,7 +2,7 @@ using static VelvetDuel.Game.Studio.Controllers;
 
 namespace VelvetDuel.Game.Studio;
 
-/// <summary>What the button of any item knows: whether it is bought or unlocked. Both flags are saved under the button's name.</summary>
+/// <summary>The button of any item. Whether it is bought and whether it is unlocked are saved under its name.</summary>
 /// <param name="badge">Its price tag or its watch button.</param>
 public class ItemButton(WardrobeItem item, ScreenObject badge) : Component
 {

@@ -3,10 +3,7 @@ namespace VelvetDuel.Game.Studio;
 /// <summary>Which things cannot be worn together.</summary>
 internal static class Wearing
 {
-    /// <summary>Puts an item on, and takes off whatever it is worn instead of.</summary>
-    public static void Wear(this Figure figure, Layer layer, WardrobeItem item) => figure.Wear(layer, item.Path);
-
-    /// <summary>The same for the sprite at a resource path.</summary>
+    /// <summary>Puts on the sprite at a resource path, and takes off whatever it is worn instead of.</summary>
     public static void Wear(this Figure figure, Layer layer, string path)
     {
         figure.PutOn(layer, path);

@@ -2,12 +2,11 @@ using static VelvetDuel.Game.Studio.Controllers;
 
 namespace VelvetDuel.Game.Studio;
 
-/// <summary>The wardrobe at the left of the screen: a rail of categories beside a column of items, under the theme's title.</summary>
+/// <summary>The wardrobe at the left: a rail of categories beside a column of items, under the theme's title.</summary>
 public static class DressUpLayout
 {
     private const float Y = -72, Height = 1452, RailX = -473, ItemsX = -271;
     private const float ListHeight = 1338, ListY = -42, ListGap = 72, ListMargin = 16, ScrollBarRoom = 6;
-    private const float HintScale = 0.4523726f;
 
     public static ScreenObject Build(string? theme) =>
         Ui.Group("DU_Panel",
@@ -29,7 +28,7 @@ public static class DressUpLayout
     {
         var button = Ui.Picture("Studio/Category", 112, height).Named(category.ButtonName).OnClick(() => GamePlay.MainPanel_fun())
             .Holding(Ui.Icon($"Glyphs/{category.Name}", 82));
-        if (category.Trophies > 0) TrophyLockLayout.Lock(button, category.Heading, category.Trophies, HintScale, hintAt: new(310, 0));
+        if (category.Trophies > 0) TrophyLockLayout.Lock(button, category.Heading, category.Trophies, hintAt: new(310, 0));
         return button.Holding(Ui.Picture("Studio/Rim", 112, height));
     }
 

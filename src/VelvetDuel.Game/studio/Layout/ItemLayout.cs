@@ -18,7 +18,7 @@ public static class ItemLayout
         return box.With(new WardrobeButton(item, badge));
     }
 
-    /// <summary>A price tag at the foot of a box, or a watch button that takes every press on the box; empty for a free item.</summary>
+    /// <summary>A price tag at the foot of a box, a watch button that takes every press on the box, or nothing.</summary>
     public static ScreenObject Badge(WardrobeItem item, Vector2 box)
     {
         var foot = 26 - box.Y / 2;

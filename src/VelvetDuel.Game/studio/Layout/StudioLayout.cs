@@ -27,7 +27,8 @@ public static class StudioLayout
                 BackdropButtons().At(660, 720).As(out var backdropButton),
                 Ui.Marker("BgIn", 456, 720).As(out var backdropIn),
                 Ui.Marker("BgOut", 660, 720).As(out var backdropOut),
-                Ui.Button("Submit", "Glyphs/Tick", Tone.Green, 460, 140, () => Dialogs.SubmitBtn()).At(StageX, -1060).As(out var submit),
+                Ui.Button("Submit", "Glyphs/Tick", Tone.Green, 460, 140, () => Dialogs.SubmitBtn())
+                    .At(StageX, -1060).As(out var submit),
                 Ui.Marker("In_Submit", StageX, -876).As(out var submitIn),
                 Ui.Marker("Out_Submit", StageX, -1060).As(out var submitOut),
                 MakeupLayout.Build(set.Figure, out var makeup),
@@ -39,7 +40,8 @@ public static class StudioLayout
                     Ui.RoundButton("Home", Tone.Berry, 104, () => Dialogs.ExitPanel()).Named("Exit").At(-470, 0),
                     Ui.Counter("TrophyBar", "Icons/Trophy", 200).At(-276, 0).As(out var trophies),
                     WalletBar(Currency.Cash, 320, PurchaseItems.CashLabelRest).At(22, 0).As(out var cash),
-                    WalletBar(Currency.Gems, 270, PurchaseItems.GemsLabelRest).At(370, 0).As(out var gems)).At(0, 886).As(out var top),
+                    WalletBar(Currency.Gems, 270, PurchaseItems.GemsLabelRest).At(370, 0).As(out var gems))
+                    .At(0, 886).As(out var top),
                 Ui.Marker("Top_Out", 0, 1100).As(out var topOut),
                 Ui.Dim("Dim").As(out var dim),
                 StartCardLayout.Build().As(out var card),

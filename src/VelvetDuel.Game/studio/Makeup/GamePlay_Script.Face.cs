@@ -8,7 +8,9 @@ public sealed partial class GamePlay_Script
     /// <summary>Holds a group for each painted kind: the canvas with its brush, and the brush's mask.</summary>
     public ScreenObject Painters => Char[FigureLayout.PaintersIndex];
 
-    public ScribbleImageController Brush(MakeupKind kind) => PainterGroup(kind)[0].Get<ScribbleImageController>();
+    public IEnumerable<ScribbleImageController> Brushes => Painters.Children.Select(BrushIn);
+
+    public ScribbleImageController Brush(MakeupKind kind) => BrushIn(PainterGroup(kind));
 
     /// <summary>Stops the blink, with the eyes closed or open.</summary>
     public void HoldEyes(bool closed)
@@ -26,14 +28,16 @@ public sealed partial class GamePlay_Script
     /// <summary>Gives both canvases of a painted kind a sorting order.</summary>
     public void SortPaint(MakeupKind kind, int order)
     {
-        var group = PainterGroup(kind);
-        group[0].Get<RenderTexturePainter>().sortingOrder = group[1].Get<RenderTexturePainter>().sortingOrder = order;
+        var brush = Brush(kind);
+        brush._painterCanvas.sortingOrder = brush.tempPainter.sortingOrder = order;
     }
 
     protected override void Animate()
     {
         if (BlinkHelper || Blinkhelper_2) LayerEyes(raised: Blinkhelper_2);
     }
+
+    private static ScribbleImageController BrushIn(ScreenObject group) => group[0].Get<ScribbleImageController>();
 
     private void LayerEyes(bool raised)
     {

@@ -74,10 +74,9 @@ public sealed partial class GamePlay_Script
         MakeupOnOffer = click;
         Makeup.PutToolAway(0.17f);
         SetMaskedView(true);
-        var (buy, (amount, currency)) = (Makeup.MUPricePanel[0], click.Item.Price!.Value);
-        (buy[0].Image.Enabled, buy[1].Image.Enabled) = (currency == Currency.Cash, currency == Currency.Gems);
-        buy[2].Number = amount;
-        Makeup.MUPricePanel[1].Text = click.Item.Title;
+        var (buy, title) = (Makeup.MUPricePanel[0], Makeup.MUPricePanel[1]);
+        PurchaseItems.ShowPrice(buy, click.Item);
+        title.Text = click.Item.Title;
     }
 
     /// <summary>Ends the try-on.</summary>

@@ -4,12 +4,14 @@ namespace VelvetDuel.Game.Studio;
 /// <param name="Name">Names its panel, its tab and its item buttons.</param>
 /// <param name="Catalogue">The wardrobe category that it offers.</param>
 /// <param name="Kind">None for lenses, which are put in rather than painted.</param>
-public sealed record MakeupCategory(string Name, string Catalogue, string Caption, string Glyph, MakeupKind Kind, int Trophies = 0)
+public sealed record MakeupCategory(
+    string Name, string Catalogue, string Caption, string Glyph, MakeupKind Kind, int Trophies = 0)
 {
     public static readonly MakeupCategory Lipstick = new("Lipstick", "Lip", "Lipstick", "Lipstick", MakeupKind.Lipstick);
     public static readonly MakeupCategory Lens = new("Lense", "Lense", "Lenses", "Lens", MakeupKind.None, Trophies: 6);
     public static readonly MakeupCategory BlushOn = new("BlushOn", "BlushOn", "Blush", "Blush", MakeupKind.BlushOn);
-    public static readonly MakeupCategory Eyelashes = new("Eyelashes", "Eyelashes", "Lashes", "Lashes", MakeupKind.Eyelash, Trophies: 20);
+    public static readonly MakeupCategory Eyelashes =
+        new("Eyelashes", "Eyelashes", "Lashes", "Lashes", MakeupKind.Eyelash, Trophies: 20);
     public static readonly MakeupCategory EyeShade = new("EyeShade", "EyeShade", "Shadow", "EyeShade", MakeupKind.EyeShade);
     public static readonly MakeupCategory Eyebrow = new("EyeBrow", "EyeBrow", "Brows", "Eyebrow", MakeupKind.Eyebrow);
 

@@ -17,7 +17,7 @@ public sealed class MakeupControls
 
     public required ScreenObject BrushPanel_Out { get; init; }
 
-    /// <summary>Child 0 is the buy button (cash icon, gem icon, price) and child 1 the item's title.</summary>
+    /// <summary>Child 0 is the buy button and child 1 the item's title.</summary>
     public required ScreenObject MUPricePanel { get; init; }
 
     public ScrollView TabStrip => MU_Panel[1, 0].Get<ScrollView>();

@@ -7,7 +7,7 @@ internal static class EraseLayout
 
     public static ScreenObject WithCanvasPainter()
     {
-        var (foil, pen) = (Easel.Square(Foil), Pen());
+        var (foil, pen) = (DemoKit.Square(Foil), Pen());
         var card = Ui.Group("Painter").With(new RenderTexturePainter
         {
             paintType = PaintType.None,
@@ -20,12 +20,12 @@ internal static class EraseLayout
         card.Add(new PaintCompleteChecker()).SetDataByTexture(foil, pen, 1);
 
         var tray = Tray((bar, text) => card.Add(new EarseController { proBar = bar, proTex = text }));
-        return Easel.Build("Scratch card", tray, Prize("BGs/Fairy/BG_Fairy_1", "Icons/Crown"), card);
+        return DemoKit.Build("Scratch card", tray, Prize("BGs/Fairy/BG_Fairy_1", "Icons/Crown"), card);
     }
 
     public static ScreenObject WithRawImage()
     {
-        var (foil, pen) = (Easel.Square(Foil), Pen());
+        var (foil, pen) = (DemoKit.Square(Foil), Pen());
         var painter = new Painter
         {
             paintType = Painter.PaintType.None,
@@ -36,25 +36,25 @@ internal static class EraseLayout
             isShowSource = true,
             isAutoInit = true,
         };
-        var card = Easel.OnRawImage(painter);
+        var card = DemoKit.OnRawImage(painter);
         var checker = card.Add(new PainterProgressChecker());
         checker.SetDataByTexture(foil, pen, 1);
 
         var tray = Tray((bar, text) =>
             card.Add(new Earse2Controller { proBar = bar, proTex = text, painter = painter, proChecker = checker }));
-        return Easel.Build("Lucky ticket", tray, Prize("BGs/Beach/BG_Beach_1", "Icons/GiftOpen").Holding(card));
+        return DemoKit.Build("Lucky ticket", tray, Prize("BGs/Beach/BG_Beach_1", "Icons/GiftOpen").Holding(card));
     }
 
-    private static Texture Pen() => Easel.Square("Kit/Disc", 140);
+    private static Texture Pen() => DemoKit.Square("Kit/Disc", 140);
 
     private static ScreenObject Prize(string backdrop, string prize) =>
         Ui.Group("Prize", Ui.Picture("Kit/Rays", 860, 860), Ui.Icon(prize, 520))
-            .Sized(Easel.Side, Easel.Side).With(new RawImage { Texture = Easel.Square(backdrop) });
+            .Sized(DemoKit.Side, DemoKit.Side).With(new RawImage { Texture = DemoKit.Square(backdrop) });
 
     private static ScreenObject Tray(Func<ScreenObject, Label, EraseToReveal> newController)
     {
-        var tray = Easel.Tray(310,
-            Easel.Hint("Rub the gold away.").At(0, 85),
+        var tray = DemoKit.Tray(310,
+            DemoKit.Hint("Rub the gold away.").At(0, 85),
             Ui.Text("Progress:0%", TextStyles.Number, 420, 56).Named("Progress").At(-220, -8).As(out var text),
             Ui.Picture("Kit/BarTrack", EraseToReveal.BarWidth + 12, 48).At(-220, -76)
                 .Holding(Ui.Picture("Kit/BarGold", 0, 36).Named("Bar").At(-EraseToReveal.BarWidth / 2, 0)

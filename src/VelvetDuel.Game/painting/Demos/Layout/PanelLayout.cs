@@ -10,34 +10,34 @@ internal static class PanelLayout
     public static ScreenObject WithCanvasPainter()
     {
         var painter = new RenderTexturePainter { paintType = PaintType.DrawLine, isAutoInit = true };
-        painter.canvasWidth = painter.canvasHeight = Easel.Side;
+        painter.canvasWidth = painter.canvasHeight = DemoKit.Side;
         var tray = Tray(painter, controls => new GameViewController(controls, painter));
-        return Easel.Build("Sketchbook", tray, Easel.Paper(), Ui.Group("Painter").With(painter));
+        return DemoKit.Build("Sketchbook", tray, DemoKit.Paper(), Ui.Group("Painter").With(painter));
     }
 
     public static ScreenObject WithSecondPainter()
     {
         var painter = SecondPainter();
         var tray = Tray(painter, controls => new PaintCanvas2Controller(controls, painter));
-        return Easel.Build("Drawing board", tray, Easel.Paper(), Easel.OnQuad(painter));
+        return DemoKit.Build("Drawing board", tray, DemoKit.Paper(), DemoKit.OnQuad(painter));
     }
 
     public static ScreenObject WithRawImage()
     {
         var painter = SecondPainter();
         var tray = Tray(painter, controls => new PaintCanvas2UIController(controls, painter));
-        return Easel.Build("Notepad", tray, Easel.Paper().Holding(Easel.OnRawImage(painter)));
+        return DemoKit.Build("Notepad", tray, DemoKit.Paper().Holding(DemoKit.OnRawImage(painter)));
     }
 
     private static ScreenObject Tray<TPainter>(TPainter painter, Func<PanelControls, PaintPanel<TPainter>> newPanel)
         where TPainter : StrokePainter
     {
         (painter.useVectorGraphic, painter.paintColorful, painter.colorChangeRate) = (false, Rainbow, 3);
-        var tray = Easel.Tray(620,
-            Easel.Choices("Pens", 132,
+        var tray = DemoKit.Tray(620,
+            DemoKit.Choices("Pens", 132,
                 Pen("Kit/Disc"), Pen("Particles/Dot"), Pen("Particles/Heart"), Pen("Particles/Star"), Pen("Particles/Snowflake"),
                 Pen("Tiles/Faces/Bow", ownColours: true), Pen("Icons/Gem", ownColours: true)).At(0, 215).As(out var pens),
-            Easel.Swatches().At(0, 85).As(out var colours),
+            DemoKit.Swatches().At(0, 85).As(out var colours),
             Slider("Size", 0.1f, 2, 0.5f).At(-315, -85).As(out var size),
             Slider("Opacity", 0.05f, 1, 1).At(0, -85).As(out var opacity),
             Slider("Spacing", 0.05f, 2, 0.1f).At(315, -85).As(out var spacing),

@@ -18,17 +18,17 @@ internal static class VaseLayout
             .With(turntable, new MeshRenderer { Mesh = mesh, Material = material }, new MeshCollider { Mesh = mesh });
         var controller = new Paint3DController
         {
-            pen = Easel.Square("Particles/Heart", 96),
+            pen = DemoKit.Square("Particles/Heart", 96),
             map = turntable,
             drawMat = new(),
-            color = Easel.Colours[0].Colour,
+            color = DemoKit.Colours[0].Colour,
         };
-        var tray = Easel.Tray(290,
-            Easel.Hint("Tap the vase as it turns.").At(0, 75),
-            Easel.Swatches(colour => controller.color = colour).At(0, -40));
-        var niche = Ui.Picture("Kit/WellDark", Easel.Side, Easel.Side)
+        var tray = DemoKit.Tray(290,
+            DemoKit.Hint("Tap the vase as it turns.").At(0, 75),
+            DemoKit.Swatches(colour => controller.color = colour).At(0, -40));
+        var niche = Ui.Picture("Kit/WellDark", DemoKit.Side, DemoKit.Side)
             .Holding(Ui.Picture("Kit/Glow", 860, 860).Tinted(Palette.Orchid), Ui.Picture("Kit/FloorShadow", 520, 90).At(0, -372));
-        return Easel.Build("Porcelain", tray, niche, vase).With(controller);
+        return DemoKit.Build("Porcelain", tray, niche, vase).With(controller);
     }
 
     /// <summary>From the foot at 0 to the lip at 1: a round belly, a narrow neck, and a flare at either end.</summary>

@@ -24,6 +24,9 @@ public sealed record BrushLayout(MakeupKind Kind, string? Picture, string Featur
         new(MakeupKind.Eyebrow, "Tools/Eyebrow", "brows", Radius: 12, Reach: 10),
     ];
 
+    /// <summary>The canvas pixels of a stroke's width that blend with what is beside it, and so must not be erased.</summary>
+    private const int SoftEdges = 2;
+
     private static readonly Vector2 ToolSize = new(180, 468), ToolRest = new(425, 50);
 
     private static readonly ParticleStyle Glitter = Effects.Trail with
@@ -42,9 +45,13 @@ public sealed record BrushLayout(MakeupKind Kind, string? Picture, string Featur
     public ScreenObject Build(ScreenObject painters, AudioSource sound)
     {
         var tool = Tool(sound);
-        var mask = Painter(null);
+
+        // The eraser's pen makes up for its smaller scale, so that no rim of the old make-up outlasts a stroke.
+        var width = (int)(2 * Radius * Detail);
+        var mask = Painter(width, null);
+        var canvas = Painter((int)((width - SoftEdges) / ScribbleImageController.EraseShare), sound);
         painters.Add(Ui.Group($"{Kind}Painters",
-                Ui.Group("Canvas").With(Painter(sound), new ScribbleImageController(Kind)
+                Ui.Group("Canvas").With(canvas, new ScribbleImageController(Kind)
                 {
                     tempPainter = mask,
                     Tool = tool.Get<Draggable>(),
@@ -56,11 +63,11 @@ public sealed record BrushLayout(MakeupKind Kind, string? Picture, string Featur
         return tool;
     }
 
-    private RenderTexturePainter Painter(AudioSource? sound) => new()
+    private RenderTexturePainter Painter(int penWidth, AudioSource? sound) => new()
     {
         canvasWidth = (int)MathF.Round(Face.Width * Detail),
         canvasHeight = (int)MathF.Round(Face.Height * Detail),
-        penTex = Texture.Plain((int)(2 * Radius * Detail), (int)(2 * Radius * Detail)),
+        penTex = Texture.Plain(penWidth, penWidth),
         sortingOrder = (int)LayerPlan.Of(MakeupCategory.Of(Kind).TryOnLayer).Wear,
         _audiosource = sound,
         isAutoInit = true,
@@ -73,7 +80,14 @@ public sealed record BrushLayout(MakeupKind Kind, string? Picture, string Featur
                     .Blocking().As(out var picture),
                 Ui.Effect("Glitter", Glitter).As(out var glitter))
             .At(ToolRest).Hidden()
-            .With(new Draggable(Kind) { Picture = picture, Hint = hint, Particles = glitter.Particles, pos = ToolRest, sound = sound });
+            .With(new Draggable(Kind)
+            {
+                Picture = picture,
+                Hint = hint,
+                Particles = glitter.Particles,
+                pos = ToolRest,
+                sound = sound,
+            });
 
     private ScreenObject Hint() =>
         Ui.Group("Hint",
@@ -82,5 +96,6 @@ public sealed record BrushLayout(MakeupKind Kind, string? Picture, string Featur
                 Ui.Picture("Kit/BubbleTail").Rotated(90).At(208, 0),
                 Ui.Icon("Icons/Hand", 96).At(-135, 0).With(new Animator(new Animation(1.4f) { Loop = true }
                     .Track(Channel.LocalX, (0, -122), (0.7f, -148, Ease.InOutQuint), (1.4f, -122, Ease.InOutQuint)))),
-                Ui.Text($"Drag me over\nher {Feature}!", TextStyles.InkHeading with { Size = 36 }, 270, 110).At(48, 2))).Fading(1);
+                Ui.Text($"Drag me over\nher {Feature}!", TextStyles.InkHeading with { Size = 36 }, 270, 110).At(48, 2)))
+            .Fading(1);
 }

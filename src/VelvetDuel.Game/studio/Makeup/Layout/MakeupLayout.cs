@@ -2,10 +2,10 @@ using static VelvetDuel.Game.Studio.Controllers;
 
 namespace VelvetDuel.Game.Studio;
 
-/// <summary>Make-up mode: a vanity case of tabs and items below the face, the tool at its right, and the offer under a try-on.</summary>
+/// <summary>Make-up mode: a case of tabs and items below the face, the tool at its right, and a try-on's offer.</summary>
 public static class MakeupLayout
 {
-    private const float PanelOutY = -660, ToolsOutX = 760, BoxSize = 256, HintScale = 0.4523726f;
+    private const float PanelOutY = -660, ToolsOutX = 760, BoxSize = 256;
 
     /// <summary>Also gives the figure her painter groups.</summary>
     public static ScreenObject Build(Figure figure, out MakeupControls controls)
@@ -51,13 +51,14 @@ public static class MakeupLayout
 
     private static ScreenObject Tab(MakeupCategory category)
     {
-        var tab = Ui.Picture(GamePlay_Script.UnselectedTab, 170, 140).Named(category.TabName).OnClick(() => GamePlay.MUMainPanel_fun())
+        var tab = Ui.Picture(GamePlay_Script.UnselectedTab, 170, 140).Named(category.TabName)
+            .OnClick(() => GamePlay.MUMainPanel_fun())
             .Holding(Ui.Group("Face",
                 Ui.Icon($"Glyphs/{category.Glyph}", 76).At(0, 20),
                 Ui.Text(category.Caption, TextStyles.On(Tone.Plum, 30), 150, 42).At(0, -38)));
         if (category.Trophies == 0) return tab;
 
-        TrophyLockLayout.Lock(tab, category.Caption, category.Trophies, HintScale, hintAt: new(0, -165));
+        TrophyLockLayout.Lock(tab, category.Caption, category.Trophies, hintAt: new(0, -165));
         tab[1, 0].At(52, 38); // The padlock keeps clear of the caption.
         return tab;
     }

@@ -6,7 +6,7 @@ namespace VelvetDuel.Game.Painting.Demos;
 /// What the demonstrations' screens share: a titled frame, a tray of controls below it, and the things that go on
 /// both.
 /// </summary>
-internal static class Easel
+internal static class DemoKit
 {
     /// <summary>The width and height of what is in the frame, in pixels.</summary>
     public const int Side = 880;
