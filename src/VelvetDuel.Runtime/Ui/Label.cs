@@ -18,6 +18,9 @@ public sealed class Label : Visual
     /// <summary>The letter size after shrinking to fit.</summary>
     public float FittedSize => Block.Size;
 
+    /// <summary>How wide the letters are, with their outline.</summary>
+    public float Width => Block.Bounds.Width;
+
     /// <summary>Where a text field's caret stands, as an index into the text.</summary>
     internal int? Caret { get; set; }
 

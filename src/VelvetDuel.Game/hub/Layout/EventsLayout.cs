@@ -39,14 +39,14 @@ public sealed record EventsLayout(ScreenObject List, ScrollView Scroll, IReadOnl
             Ui.Picture("Kit/FloorShadow").Order(EventBackdropOrder).At(-215, -640),
             Ui.Group("Stand", offer.Model.Build(size: 0.92f, raised: true)).Scaled(1 / Stage.UnitsPerPixel).At(-215, -95),
             Ui.Effect("Weather", offer.Weather, playWhenShown: true),
-            Ui.Picture($"Obj/Titles/{offer.Theme}", 700, 322).At(60, 660),
+            Ui.Picture($"Obj/Titles/{offer.Theme}", 760, 350).At(0, 650),
             Ui.RoundButton("Back", Tone.Berry, 120, () => Selection.CloseEventScrn(screen)).Named($"Close{offer.Theme}").At(-448, 868),
             Ui.Group("PlayGroup", PlayButton(offer, screen), Lock(offer)).At(0, -800),
-            Ui.Picture("Kit/Panel", 440, 620).Named("Card").At(800, -60).Holding(
-                Ui.Icon("Icons/Crown", 130).At(0, 215),
-                Ui.Text(offer.Story, TextStyles.Ink with { Size = 38 }, 360, 400).At(0, -60)),
+            Ui.Picture("Kit/Panel", 420, 520).Named("Card").At(800, -330).Holding(
+                Ui.Icon("Icons/Crown", 150).At(0, 240),
+                Ui.Text(offer.Story, TextStyles.Ink with { Size = 40 }, 340, 400).At(0, -30)),
             Ui.Marker("CardOut", 800, 0),
-            Ui.Marker("CardIn", 290, 0));
+            Ui.Marker("CardIn", 296, 0));
     }
 
     private static ScreenObject PlayButton(Offer offer, ScreenObject screen) =>

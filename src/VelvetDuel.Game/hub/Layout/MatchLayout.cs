@@ -17,7 +17,7 @@ public sealed record MatchLayout(MatchBoard Board, ThemeBoard Themes, ScreenObje
                 Ui.Ribbon("Your next duel", 760).InPixels().At(0, 9.6f).Scaled(0),
                 Ui.Group("Contestants",
                     Contestant("Player", null).At(-3.45f, 6.5f),
-                    Contestant("Rival", "Icons/Avatar").At(3.45f, 6.5f).With(FlipBook()).Set(rival => rival[0].Hide()),
+                    Contestant("Rival", "Versus/Mystery").At(3.45f, 6.5f).With(FlipBook()).Set(rival => rival[0].Hide()),
                     Ui.Picture("Versus/V", 135, 171).InPixels().At(-0.55f, 6.7f),
                     Ui.Picture("Versus/S", 135, 171).InPixels().At(0.55f, 6.3f)).At(0, -5).Fading(0),
                 Ui.Group("ThemeBoard", Theme.Regular.Select(Card))
@@ -25,16 +25,19 @@ public sealed record MatchLayout(MatchBoard Board, ThemeBoard Themes, ScreenObje
                     .At(-0.08f, -0.9f).With(themes, new Animator(Deal(roulette)) { Enabled = false }),
                 Ui.Picture("Obj/Start", 528, 180).Named("Start").InPixels().At(0, -8.7f)
                     .TrueAtScale(MatchBoard.StartButtonScale.X, MatchBoard.StartButtonScale.Y).Scaled(0).Hidden()
-                    .OnClick(() => Selection.VSScene_StartBtn()).Unpressable())
+                    .OnClick(() => Selection.VSScene_StartBtn()).Unpressable(),
+                Ui.Picture(null, 900, 430).Named("EventPoster").InPixels().At(0, -4.6f).Scaled(0).As(out var poster))
             .Order(BoardOrder)
-            .With(board, draw, roulette, new Animator(Entrance(draw)) { Enabled = false });
+            .With(board, draw, roulette, new Animator(Entrance(draw, poster)) { Enabled = false });
 
         return new(board, themes, Ui.Canvas("ThemeOffer", BoardOrder + 10, Ui.Dim("Dim_WatchAd"), VideoOffer()));
     }
 
     private static ScreenObject Contestant(string name, string? avatar) =>
-        Ui.Avatar(290, avatar).Named(name).InPixels()
-            .Holding(Ui.Text("", TextStyles.Heading with { Size = 52, Wrap = false }, 400, 70).At(0, -212), Ui.Icon("Kit/Ring", 340));
+        Ui.Avatar(290, avatar).Named(name).InPixels().Holding(
+            Ui.Text("", TextStyles.Number with { Size = 46 }, 290, 60).At(0, -206).Order(BoardOrder + 1),
+            Ui.Icon("Kit/Ring", 340),
+            Ui.Picture("Kit/Pill", 340, 84).At(0, -206));
 
     /// <summary>The flicker stops on one of only a dozen frames, so the book opens at another face after each game.</summary>
     private static BlinkAnimation FlipBook()
@@ -57,13 +60,22 @@ public sealed record MatchLayout(MatchBoard Board, ThemeBoard Themes, ScreenObje
                 Ui.Button("Watch", "Icons/Video", Tone.Green, 400, 120, () => Selection.ShowRewardedVideo()).Named("WatchForTheme"))
             .Holding(Ui.CloseButton("CloseThemeOffer", () => Selection.CrossWatchPanel()).At(390, 330)).Scaled(0).Hidden();
 
-    private static Animation Entrance(SelectionAnim_Script draw) => new Animation(0.8f)
+    private static Animation Entrance(SelectionAnim_Script draw, ScreenObject poster) => new Animation(0.8f)
         .Track([0], Channel.Alpha, (0, 0), (0.35f, 1))
         .Track([1], Channel.Scale, (0.2f, 0), (0.6f, 1, Ease.OutBack))
         .Track([2], Channel.Alpha, (0.25f, 0), (0.5f, 1))
         .Track([2, 0], Channel.LocalX, (0.25f, -9), (0.75f, -3.45f, Ease.OutBack))
         .Track([2, 1], Channel.LocalX, (0.25f, 9), (0.75f, 3.45f, Ease.OutBack))
+        .Event(0.5f, _ => ShowEvent(poster))
         .Event(0.6f, _ => draw.RandomChar_fun());
+
+    /// <summary>An event has no roulette, so its poster stands there.</summary>
+    private static void ShowEvent(ScreenObject poster)
+    {
+        if (GameManager.Instance.Select != MatchKind.Event) return;
+        poster.SetSprite($"Events/{GameManager.Instance.ThemeName}");
+        poster.ScaleTo(1, 0.45f, Ease.OutBack);
+    }
 
     private static Animation Deal(SelectTheme_Script roulette)
     {

@@ -49,14 +49,14 @@ public sealed record ProfileLayout(
 
     private static ScreenObject Picker(out ScreenObject scroll) =>
         Ui.PopUp("AvatarPanel", 920, 1680,
-                Ui.Ribbon("Choose an avatar", 720).At(0, 820),
+                Ui.Ribbon("Choose an avatar", 700).At(0, 820),
                 Ui.Text("Next avatar unlock at 8", TextStyles.InkHeading with { Size = 40 }, 520, 60).At(-30, -730)
                     .Holding(Ui.Icon("Icons/Trophy", 68).At(296, 0)),
                 Ui.CloseButton("CloseAvatars", () => Selection.AvatarCross_Btn()).At(416, 800),
-                Ui.Picture("Kit/Well", 800, 1380).At(0, 20).Holding(
+                Ui.Picture("Kit/Well", 816, 1380).At(0, 20).Holding(
                     // These sizes make the top of the grid the height that the picker opens at.
-                    Ui.Scroll("Avatars", Axis.Vertical, 640, 1100,
-                        Ui.Grid("Content", 3, new(210), Avatars.Select(AvatarButton))).Scaled(1.22f).As(out scroll)))
+                    Ui.Scroll("Avatars", Axis.Vertical, 654, 1100,
+                        Ui.Grid("Content", 3, new(210), Avatars.Select(AvatarButton))).WithScrollBar().Scaled(1.22f).As(out scroll)))
             .TrueAtScale(SelectionScene.PickerScale.X, SelectionScene.PickerScale.Y).Scaled(0).Hidden();
 
     internal static IReadOnlyList<WardrobeItem> Avatars => ContentLibrary.Shared.Wardrobe["Avatar"].Items;

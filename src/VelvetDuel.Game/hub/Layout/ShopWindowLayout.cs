@@ -12,7 +12,7 @@ public sealed record ShopWindowLayout(
     ScreenObject TasksButton,
     ScreenObject WheelButton)
 {
-    private const float Top = 872, Side = 432, Foot = -800;
+    private const float Top = 872, Side = 420, Foot = -800;
 
     public static ShopWindowLayout Build()
     {
@@ -34,10 +34,10 @@ public sealed record ShopWindowLayout(
                 Feature("Store", "Store", () => Selection.Store_Btn()).At(Side, 520),
                 Feature("Events", "Events", () => Selection.EventBtn()).At(Side, 250),
                 Feature("Tile match", "MiniGame", () => Selection.MiniGame_Btn()).At(Side, -20),
-                EventCard().At(-404, Foot),
-                Ui.Button("PLAY", Tone.Green, 500, 190, () => Selection.Start_Wait()).Named("Play").At(0, Foot).With(Breathing()),
-                Ui.RoundButton("Settings", Tone.Plum, 140, () => PopUps.Setting_Btn()).At(Side, Foot + 10)
-                    .Holding(Caption("Settings").At(0, -84))));
+                EventCard().At(14 - Side, Foot + 22),
+                Ui.Button("PLAY", Tone.Green, 480, 190, () => Selection.Start_Wait()).Named("Play").At(0, Foot).With(Breathing()),
+                Ui.RoundButton("Settings", Tone.Plum, 156, () => PopUps.Setting_Btn()).At(Side, Foot + 14)
+                    .Holding(Caption("Settings").At(0, -92))));
         return new(scene, profile, trophies, cash, gems, tasks, wheel);
     }
 
@@ -61,8 +61,9 @@ public sealed record ShopWindowLayout(
         Ui.Group("WheelLock", Ui.Icon("Icons/Lock", 84).At(58, 62)).Sized(176, 176).OnClick(() => PopUps.SpinPULock());
 
     private static ScreenObject EventCard() =>
-        Ui.Picture($"Events/{Theme.Fairy}", 240, 115).Named("EventCard").Rotated(4).OnClick(() => PopUps.CardEvent_Btn())
-            .Holding(Caption("Now on!").At(0, -74));
+        Ui.Picture("Events/Card", 204, 220).Named("EventCard").OnClick(() => PopUps.CardEvent_Btn()).Holding(
+            Ui.Picture($"Obj/Titles/{Theme.Fairy}", 222, 102).At(0, 6),
+            Ui.Ribbon("Now on!", 450).Scaled(0.52f).At(0, -112));
 
     private static ScreenObject Caption(string text) =>
         Ui.Text(text, TextStyles.Caption with { Size = 32, Wrap = false }, 204, 44);

@@ -3,14 +3,14 @@ namespace VelvetDuel.Game.Hub;
 /// <summary>The versus intro, in world units: two halves slam together, the letters land and the theme's title enters.</summary>
 public static class VersusLayout
 {
-    private const float OffScreen = 12.5f;
+    private const float OffScreen = 12.5f, EdgeX = Stage.Width / 2 + 14;
 
     public static VSScreen Build()
     {
         var intro = new VSScreen();
         Ui.Group(VSScreen.ObjectName,
-                Half("PlayerHalf", new(-300, 250)).At(-OffScreen, 0),
-                Half("RivalHalf", new(290, -380)).At(OffScreen, 0),
+                Half("PlayerHalf", new(-320, 296)).Holding(Edge().At(-EdgeX, 160)).At(-OffScreen, 0),
+                Half("RivalHalf", new(300, -390)).Holding(Edge().At(EdgeX, -290).Rotated(180)).At(OffScreen, 0),
                 Ui.Group("Title",
                     Ui.Picture("Kit/Glow", 1000, 520).InPixels().At(0.27f, 9.4f).Faded(0.35f).Scaled(0),
                     Ui.Picture(null, 1120, 515).Named("Logo").InPixels().Undrawn().With(new Animator { Enabled = false }))
@@ -30,9 +30,12 @@ public static class VersusLayout
         Ui.Group(name,
             Ui.Picture(null, Stage.Width, Stage.Height).Blocking(),
             Ui.Group("Contestant",
-                Ui.Picture("Kit/Pill", 360, 92).At(0, -216),
-                Ui.Portrait("Portrait", 390),
-                Ui.Text("", TextStyles.Number with { Size = 50 }, 300, 64).At(0, -219)).At(portraitAt)).InPixels();
+                Ui.Picture("Kit/Pill", 340, 88).At(0, -204),
+                Ui.Portrait("Portrait", 370),
+                Ui.Text("", TextStyles.Number with { Size = 48 }, 290, 64).At(0, -205)).At(portraitAt)).InPixels();
+
+    /// <summary>A gilt edge just off the screen, which finishes a half's cut side as it flies away over the studio.</summary>
+    private static ScreenObject Edge() => Ui.Picture("Versus/Edge", 28, 1600);
 
     private static Animation Show(VSScreen intro) => new Animation(1.6f)
         .Event(0, _ => intro.VS_Sound1())

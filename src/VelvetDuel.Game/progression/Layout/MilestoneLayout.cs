@@ -8,8 +8,8 @@ internal sealed record MilestoneLayout(Milestone Milestone, int Side)
 {
     private const float Aside = 335, CardWidth = 350;
 
-    /// <summary>Keeps a stack of cards clear of the claim button above it.</summary>
-    private const float StackDrop = 50;
+    /// <summary>Where stops crowd one another or the stage, what they unlock stands this much higher than they do.</summary>
+    private float CardLift => Milestone.Trophies switch { 1 => -40, 2 => -50, 3 => 20, 4 => 80, 30 => -90, _ => 0 };
 
     public ScreenObject Segment() =>
         Ui.Picture("Kit/Pill", 176, 84).Named($"Milestone{Milestone.Trophies}").At(0, Milestone.Height).Holding(
@@ -23,8 +23,9 @@ internal sealed record MilestoneLayout(Milestone Milestone, int Side)
                     Ui.Text("Locked", TextStyles.On(Tone.Berry, 34), 220, 48).At(0, -22),
                     Ui.Icon("Kit/Glow", 400).Tinted(Palette.Gold).Faded(0.6f).At(0, 130)),
                 Ui.Icon("Icons/Gift", 210).At(0, 62),
-                Ui.Button("Claim", Tone.Green, 240, 96, () => RoadLayout.Controller.Claimed_Btn())
-                    .Named($"Claim{box.Claimed.Key}").At(0, -166).Hidden(),
+                // It covers the plinth's "Locked", which would contradict it.
+                Ui.Button("Claim", Tone.Green, 250, 100, () => RoadLayout.Controller.Claimed_Btn())
+                    .Named($"Claim{box.Claimed.Key}").At(0, -102).Hidden(),
                 InfoPopUp(box.Prize),
                 PrizeTag(box.Prize).At(0, -12).Hidden())
             .Sized(300, 330).At(Side * Aside, Milestone.Height).OnClick(() => RoadLayout.Controller.PopUpClick_fun());
@@ -34,7 +35,7 @@ internal sealed record MilestoneLayout(Milestone Milestone, int Side)
     {
         var (_, height, box, unlocks) = Milestone;
         var display = unlocks.Length > 0 ? Ui.Column("Cards", 22, [.. unlocks.Select(Card)]) : Treasure(box!.Prize);
-        return display.At((box is null ? Side : -Side) * Aside, height - (unlocks.Length > 1 ? StackDrop : 0));
+        return display.At((box is null ? Side : -Side) * Aside, height + CardLift);
     }
 
     private static ScreenObject PrizeTag(Prize prize) =>
@@ -51,8 +52,9 @@ internal sealed record MilestoneLayout(Milestone Milestone, int Side)
 
     private static ScreenObject Card(Unlock unlock) => unlock switch
     {
-        Unlock.Event paid => Ui.Picture($"Events/{paid.ThemeName}", CardWidth, 168)
-            .Holding(Ui.Text("New event", TextStyles.Caption with { Size = 34 }, 300, 48).At(0, -76)),
+        Unlock.Event paid => Ui.Group("NewEvent",
+            Ui.Picture($"Events/{paid.ThemeName}", 330, 158).At(0, 36),
+            Ui.Ribbon("New event", 580).Scaled(0.6f).At(0, -76)).Sized(CardWidth, 236),
         Unlock.Avatars avatars => Showcase($"{avatars.Last - avatars.First + 1} avatars", 96,
             ProfileLayout.Avatars.Skip(avatars.First).Take(3).Select(avatar => Cameo(avatar.Path, 124))),
         Unlock.Studio studio => Showcase(studio.Name, 146, studio.Samples.Select(path =>

@@ -29,7 +29,8 @@ public sealed record Model(params string[] Items)
 public static class Models
 {
     public static readonly Model Hostess =
-        new("Skin_2", "PromDress_10", "Hair_2", "Earring_7", "Necklace_26", "Lip_11", "Eyelashes_2", "EyeBrow_2", "BlushOn_1", "EyeShade_23");
+        new("Skin_2", "PromDress_10", "Hair_2", "Bag_10",
+            "Earring_7", "Necklace_26", "Lip_11", "Eyelashes_2", "EyeBrow_2", "BlushOn_1", "EyeShade_23");
 
     public static readonly Model Star =
         new("Skin_1", "PromDress_1", "Hair_1", "Earring_4", "Necklace_32", "Lip_1", "Eyelashes_2", "EyeBrow_2", "BlushOn_1", "EyeShade_1");
@@ -38,11 +39,14 @@ public static class Models
         new("Skin_4", "PromDress_2", "Hair_11", "Earring_2", "Lip_3", "Lense_2", "Eyelashes_2", "EyeBrow_3", "EyeShade_23");
 
     public static readonly Model Festive =
-        new("Skin_1", "ChristmasDress_1", "ChristmasHair_3", "ChristmasShoes_2", "Earring_8", "Lip_11", "Eyelashes_2", "BlushOn_1");
+        new("Skin_1", "ChristmasDress_1", "ChristmasHair_3", "ChristmasShoes_2", "Obj1_1_Christmas", "Obj2_1_Christmas",
+            "Earring_8", "Lip_11", "Eyelashes_2", "BlushOn_1");
 
     public static readonly Model Enchanted =
-        new("Skin_2", "FairyDress_1", "FairyHair_1", "FairyShoes_1", "Earring_15", "Lip_2", "Eyelashes_2", "EyeShade_7");
+        new("Skin_2", "FairyDress_1", "FairyHair_1", "FairyShoes_1", "WingsFairy_2", "StickFairy_1",
+            "Earring_15", "Lip_2", "Eyelashes_2", "EyeShade_7");
 
     public static readonly Model Bride =
-        new("Skin_3", "WeddingDress_3", "WeddingHair_12", "WeddingShoes_2", "Earring_13", "Necklace_1", "Lip_3", "Eyelashes_2");
+        new("Skin_3", "WeddingDress_3", "WeddingHair_12", "WeddingShoes_2", "WedCrown_1",
+            "Earring_13", "Necklace_1", "Lip_3", "Eyelashes_2");
 }

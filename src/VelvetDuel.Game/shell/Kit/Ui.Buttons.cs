@@ -10,11 +10,15 @@ public static partial class Ui
         ButtonFace(caption, tone, width, height, click,
             Text(caption, TextStyles.On(tone, Math.Min(height * 0.44f, 80)), width - 50, height - 24).At(0, ButtonLift));
 
-    /// <summary>A button with an icon (child 0) before its caption (child 1).</summary>
-    public static ScreenObject Button(string caption, string icon, Tone tone, float width, float height, Action click) =>
-        ButtonFace(caption, tone, width, height, click,
-            Icon(icon, height * 0.58f).At(height * 0.54f - width / 2, ButtonLift),
-            Text(caption, TextStyles.On(tone, height * 0.42f), width - height * 0.88f - 30, height - 24).At(height * 0.44f - 12, ButtonLift));
+    /// <summary>A button with an icon (child 0) before its caption (child 1), centred as a pair.</summary>
+    public static ScreenObject Button(string caption, string icon, Tone tone, float width, float height, Action click)
+    {
+        var iconSize = height * 0.5f;
+        var text = Text(caption, TextStyles.On(tone, height * 0.42f), width - iconSize - 84, height - 24);
+        return ButtonFace(caption, tone, width, height, click,
+            Icon(icon, iconSize).At(4 - text.Label.Width / 2, ButtonLift),
+            text.At(4 + iconSize / 2, ButtonLift));
+    }
 
     /// <summary>A button with its pressed and disabled looks, and whatever children it is given.</summary>
     public static ScreenObject ButtonFace(

@@ -6,6 +6,25 @@ public static partial class Ui
     public static ScreenObject Scroll(string name, Axis axis, float width, float height, ScreenObject content) =>
         Group(name, content).Sized(width, height).With(new ScrollView(content, axis));
 
+    /// <summary>Shows along a list's right or lower edge how much more there is, if there is more.</summary>
+    public static ScreenObject WithScrollBar(this ScreenObject list)
+    {
+        const float Thickness = 12, Inset = 14, ShortestThumb = 70;
+        var view = list.Get<ScrollView>();
+        var (along, edge) = view.Axis == Axis.Vertical ? (Vector2.UnitY, Vector2.UnitX) : (Vector2.UnitX, -Vector2.UnitY);
+        var (window, whole) = (Vector2.Dot(list.Size, along), Vector2.Dot(view.Content.Size, along));
+        if (whole <= window + Inset) return list;
+
+        var track = window - 2 * Inset;
+        var thumb = Math.Max(ShortestThumb, track * window / whole);
+        return list.Holding(Group("ScrollBar",
+                Strip("Kit/ScrollTrack", track),
+                Strip("Kit/ScrollThumb", thumb).With(new ScrollThumb(view, along * (track - thumb))))
+            .At(edge * (list.Size - new Vector2(Thickness + 2)) / 2));
+
+        ScreenObject Strip(string path, float length) => Picture(path, Thickness, length).Rotated(view.Axis == Axis.Vertical ? 0 : -90);
+    }
+
     /// <summary>Places the cells in rows from the top left, and takes their size.</summary>
     public static ScreenObject Grid(string name, int columns, Vector2 pitch, params IEnumerable<ScreenObject> cells)
     {

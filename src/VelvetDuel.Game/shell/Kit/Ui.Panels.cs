@@ -11,7 +11,7 @@ public static partial class Ui
     /// </summary>
     public static ScreenObject Message(string name, string heading, string picture, string text, params ScreenObject[] answers) =>
         PopUp(name, 860, 740,
-                Ribbon(heading, 700).At(0, 350),
+                Ribbon(heading, 660).At(0, 350),
                 Group("Body", Icon(picture, 220).At(0, 150), Text(text, TextStyles.Ink with { Size = 44 }, 700, 170).At(0, -55)))
             .Holding(answers.Select((answer, index) => answer.At((index - (answers.Length - 1) / 2f) * 370, -230)));
 

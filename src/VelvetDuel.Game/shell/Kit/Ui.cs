@@ -36,8 +36,11 @@ public static partial class Ui
             .With(new Animator(new Animation(40) { Loop = true }.Track(Channel.Rotation, (0, 0), (40, -360, Ease.Linear))));
 
     /// <summary>Darkens the screen and takes the presses meant for what is behind. It starts hidden.</summary>
-    public static ScreenObject Dim(string name, float alpha = 0.78f) =>
-        Group(name).FullScreen().With(new Solid { Color = Palette.Night, Alpha = alpha }).Blocking().Hidden();
+    public static ScreenObject Dim(string name, float alpha = 0.78f)
+    {
+        var dim = new Solid { Color = Palette.Night, Alpha = alpha };
+        return Group(name).FullScreen().With(dim, new Dusk(dim)).Blocking().Hidden();
+    }
 
     /// <summary>A sound bank's object, and the bank to hand to a component.</summary>
     public static ScreenObject Sounds<TSound>(string name, out SoundBank<TSound> bank) where TSound : struct, Enum =>

@@ -18,7 +18,9 @@ public static class AdvertLayout
 
     public static ScreenObject Interstitial(int turn)
     {
-        var advert = Card(InterstitialName, "Style break", 900, turn, Ui.Text("Tap to close", TextStyles.InkHeading with { Size = 36 }, 600, 50).At(0, -340));
+        var close = Ui.Picture("Kit/ButtonPlum", 400, 104).At(0, -320)
+            .Holding(Ui.Text("Tap to close", TextStyles.On(Tone.Plum, 44), 340, 70).At(0, Ui.ButtonLift));
+        var advert = Card(InterstitialName, "Style break", 900, turn, close);
         return advert.OnClick(advert.Destroy).Set(it => it.Button.Dips = false).With(new InterstitialCard());
     }
 
@@ -40,6 +42,11 @@ public static class AdvertLayout
             Ui.Picture($"Events/{theme}", 851, 407).At(0, top - 330),
             Ui.Text(pitch, TextStyles.Ink, 800, 120).At(0, top - 630)).Holding(foot);
         card.Scaled(0.8f).ScaleTo(1, 0.25f, Ease.OutBack);
-        return Ui.Canvas(name, Order, Ui.Dim("Dim", 0.88f).Set(dim => dim.Show()), card);
+
+        // Dark at once, since an advert also covers the change of scene behind it.
+        var dim = Ui.Dim("Dim", 0.94f);
+        dim.Get<Dusk>().Remove();
+        dim.Show();
+        return Ui.Canvas(name, Order, dim, card);
     }
 }

@@ -19,12 +19,12 @@ public sealed record StoreLayout(ScreenObject Body, ScreenObject CashBar, Screen
             Ui.Scroll("Packs", Axis.Vertical, 920, 1360, Ui.Column("Content", 18,
                 VideoOffer(),
                 Shelf("Cash", Currency.Cash),
-                Shelf("Gems", Currency.Gems))).At(0, -85).As(out var list));
+                Shelf("Gems", Currency.Gems))).WithScrollBar().At(0, -85).As(out var list));
         return new(body.At(0, HiddenY), cashBar, gemBar, list.Get<ScrollView>());
     }
 
     private static ScreenObject VideoOffer() =>
-        Ui.Picture("Kit/PanelPlum", 884, 180).Named("VideoOffer").Holding(
+        Ui.Picture("Kit/PanelPlum", 874, 180).Named("VideoOffer").Holding(
             Ui.Icon("Icons/Video", 124).At(-340, 4),
             Ui.Text("Bonus video", TextStyles.Light, 330, 50).At(-90, 38),
             Ui.Icon(Currency.Cash.Icon(), 70).At(-180, -26),
@@ -34,7 +34,7 @@ public sealed record StoreLayout(ScreenObject Body, ScreenObject CashBar, Screen
     private static ScreenObject Shelf(string title, Currency currency) =>
         Ui.Column($"{title}Shelf", 6,
             Ui.Text(title, TextStyles.InkHeading, 880, 70),
-            Ui.Grid("Packs", 3, new(298, 390), StorePacks.Packs
+            Ui.Grid("Packs", 3, new(294, 390), StorePacks.Packs
                 .Where(pack => pack.Currency == currency)
                 .Select((pack, index) =>
                     Pack($"{title}_{pack.Amount}", $"Store/{title}{index + 1}", pack.Amount, () => pack.Take(Store)))));

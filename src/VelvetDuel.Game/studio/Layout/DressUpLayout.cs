@@ -6,7 +6,7 @@ namespace VelvetDuel.Game.Studio;
 public static class DressUpLayout
 {
     private const float Y = -72, Height = 1452, RailX = -473, ItemsX = -271;
-    private const float ListHeight = 1338, ListY = -42, ListGap = 28, ListMargin = 16;
+    private const float ListHeight = 1338, ListY = -42, ListGap = 72, ListMargin = 16, ScrollBarRoom = 6;
 
     public static ScreenObject Build(string? theme) =>
         Ui.Group("DU_Panel",
@@ -16,7 +16,7 @@ public static class DressUpLayout
             Ui.Group("MainDU_Panels", Category.All.Select(category => Panel(category, theme))).At(ItemsX, Y),
             Ui.Picture("Kit/Glow", 560, 300).Tinted(Palette.Night).At(-336, 738),
             StudioLayout.Title(theme, 380).At(-336, 738),
-            Ui.Button("Make-up", "Icons/Makeup", Tone.Berry, 396, 140, () => GamePlay.Makeup_Btn()).At(-330, -876));
+            Ui.Button("Make-up", "Glyphs/Makeup", Tone.Berry, 396, 140, () => GamePlay.Makeup_Btn()).At(-330, -876));
 
     private static ScreenObject SideGroup(IReadOnlyList<Category> categories, int index)
     {
@@ -40,10 +40,11 @@ public static class DressUpLayout
         var panel = Ui.Group(category.PanelName, category.Variants.Select(variant => shown.IndexOf(variant) is >= 0 and var place
             ? List(category, variant, pitch - ListGap).At(0, ListY + (place - (shown.Count - 1) / 2f) * pitch).Hidden()
             : Ui.Group("OtherTheme").Hidden()));
-        if (shown.Count > 1) panel.Add(Ui.Picture("Studio/Shelf", 264, ListGap).At(0, ListY));
-        return panel.Holding(Ui.Text(category.Heading, TextStyles.On(Tone.Berry, 38), 244, 56).At(0, Height / 2 - 50))
-            .With(new ScrollRect_Obj()).Hidden();
+        if (shown.Count > 1) panel.Add(Ui.Picture("Studio/Shelf").At(0, ListY).Holding(Heading("Sunny extras")));
+        return panel.Holding(Heading(category.Heading).At(0, Height / 2 - 50)).With(new ScrollRect_Obj()).Hidden();
     }
+
+    private static ScreenObject Heading(string text) => Ui.Text(text, TextStyles.On(Tone.Berry, 38), 236, 56);
 
     private static ScreenObject List(Category category, Variant variant, float height)
     {
@@ -51,10 +52,11 @@ public static class DressUpLayout
         var box = category == Category.Dress ? ItemLayout.Tall : ItemLayout.Square;
         var boxes = variant.Items.Select(item => ItemLayout.Box(item, box, press)).ToList();
 
-        // A short list spreads out to fill the cabinet.
-        var items = Ui.Grid("Items", 1, new(box.X, Math.Max(box.Y * 1.07f, (height - ListMargin) / boxes.Count)), boxes);
+        // A long list ends on half a box, which invites a scroll. A short one spreads out to fill the cabinet.
+        var items = Ui.Grid("Items", 1, new(box.X, Math.Max(box.Y + 4, (height - ListMargin) / boxes.Count)), boxes);
         items.Size += new Vector2(0, ListMargin);
-        return Ui.Scroll($"{variant.Catalogues[0]}List", Axis.Vertical, 264, height, items.With(handler));
+        if (boxes.Count * box.Y > height) items.At(-ScrollBarRoom, 0);
+        return Ui.Scroll($"{variant.Catalogues[0]}List", Axis.Vertical, 264, height, items.With(handler)).WithScrollBar();
     }
 
     private static (Component Handler, Action Press) Handler(Category category, Variant variant)

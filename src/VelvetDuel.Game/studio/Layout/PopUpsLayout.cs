@@ -26,7 +26,7 @@ public static class PopUpsLayout
     private static ScreenObject Message(string name, string heading, string picture, string text, params ScreenObject[] answers)
     {
         var popUp = Ui.Message($"{name}PopUp", heading, picture, text, answers);
-        return popUp.Holding(Ui.CloseButton($"Close{name}", () => Close(popUp)).At(400, 320)).Scaled(0);
+        return popUp.Holding(Ui.CloseButton($"Close{name}", () => Close(popUp)).At(390, 330)).Scaled(0);
     }
 
     /// <summary>A button that hands its own pop-up to the handler.</summary>

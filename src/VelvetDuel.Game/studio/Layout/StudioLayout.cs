@@ -132,11 +132,15 @@ public static class StudioLayout
 
     private static ScreenObject RunwayOverlay(string? theme) =>
         Ui.Picture("Scenes/Runway", Stage.Width, Stage.Height).Named("LoadingObj").Holding(
-            Title(theme, 860).At(0, 520),
-            Contestant(Profile.PlayerAvatar, Profile.ShortName()).At(-290, -20),
-            Contestant(Profile.RivalAvatar, GameManager.Instance.RandomChar_Name ?? "").At(290, -20),
-            Ui.Picture("Versus/V", 122, 155).At(-42, 0),
-            Ui.Picture("Versus/S", 122, 155).At(46, -36));
+            Title(theme, 860).At(0, 520).Scaled(0),
+            Contestant(Profile.PlayerAvatar, Profile.ShortName()).At(-760, -20),
+            Contestant(Profile.RivalAvatar, GameManager.Instance.RandomChar_Name ?? "").At(760, -20),
+            Ui.Group("Letters", Ui.Picture("Versus/V", 122, 155).At(-42, 0), Ui.Picture("Versus/S", 122, 155).At(46, -36)).Scaled(0))
+            .With(new Animator(new Animation(0.8f)
+                .Track([0], Channel.Scale, (0, 0), (0.45f, 1, Ease.OutBack))
+                .Track([1], Channel.LocalX, (0.1f, -760), (0.6f, -290, Ease.OutBack))
+                .Track([2], Channel.LocalX, (0.1f, 760), (0.6f, 290, Ease.OutBack))
+                .Track([3], Channel.Scale, (0.45f, 0), (0.8f, 1, Ease.OutBack))));
 
     private static ScreenObject Contestant(Sprite? avatar, string name) =>
         Ui.Portrait("Contestant", 350).Set(portrait => portrait[0].Sprite = avatar)

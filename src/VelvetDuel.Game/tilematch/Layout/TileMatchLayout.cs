@@ -35,17 +35,19 @@ public static class TileMatchLayout
             Ui.Picture("Scenes/Vanity", Stage.Width, Stage.Height),
             Ui.Effect("Twinkles", Effects.Twinkles, playWhenShown: true),
             Ui.Picture("Kit/PanelPlum", 950, 192).At(TrayPlace),
+            Ui.Picture("Kit/Pill", 620, 64).At(TrayPlace + new Vector2(0, 122))
+                .Holding(Ui.Text("Collect three of a kind", TextStyles.Light with { Size = 36 }, 560, 48)),
             slots,
             Ui.Group("Mirror",
                 Ui.Group("GameBoard").As(out var board),
                 // Never shown: they have the pictures drawn ahead, before the deal says which are needed.
                 Ui.Group("Samples", faces.Select(Tile)).Hidden()).At(0, 84).Scaled(BoardScale),
             sparkles,
-            Ui.RoundButton("Home", Tone.Plum, 116, () => Match3.instance.Home_Btn()).At(-450, HeaderY),
-            Ui.Ribbon("Level", 440).At(0, HeaderY - 8).As(out var heading),
+            Ui.RoundButton("Home", Tone.Berry, 104, () => Match3.instance.Home_Btn()).At(-460, HeaderY),
+            Ui.Ribbon("Level", 420).At(0, HeaderY - 8).As(out var heading),
             EndPanelsLayout.Lose().As(out var losePanel),
             EndPanelsLayout.Win(out var reward).As(out var winPanel),
-            Ui.WalletBar(Econmy.Coins, width: 250).At(395, HeaderY));
+            Ui.WalletBar(Econmy.Coins, width: 240).At(400, HeaderY));
 
         return Ui.Group(ScreenName.TileMatch, canvas, Ui.Group("Sounds", TileSounds.All.Select(sound => sound.Build()))).With(
             new Econmy { perLevelRewardCoins = 50 },

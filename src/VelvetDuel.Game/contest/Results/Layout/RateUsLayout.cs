@@ -9,7 +9,7 @@ public static class RateUsLayout
 
     public static RateUs Build()
     {
-        var panel = Ui.PopUp("Panel_RateUs", 880, 780,
+        var panel = Ui.PopUp("Panel_RateUs", 900, 780,
                 Ui.Group("Body",
                     Ui.Ribbon("Rate us", 600).At(0, 370),
                     Ui.Text("Enjoying Velvet Duel?", TextStyles.InkHeading, 720, 70).At(0, 232),
@@ -19,7 +19,7 @@ public static class RateUsLayout
                     .TrueAtScale(RateUs.MarkerScale.X, RateUs.MarkerScale.Y).At(0, FacesY).Scaled(0))
             .Holding(StarRating.All.Select(Star))
             .Holding(
-                Ui.CloseButton("CrossRateUs", () => PopUp.Cross_RatePanel()).At(404, 354),
+                Ui.CloseButton("CrossRateUs", () => PopUp.Cross_RatePanel()).At(400, 350),
                 Ui.Button("Close", Tone.Plum, 320, 104, () => PopUp.Cross_RatePanel()).Named("CloseRateUs").At(0, -268));
 
         var canvas = Ui.Canvas("RateUs", ResultsLayout.PopUpOrder,

@@ -31,6 +31,7 @@ public static class ResultsLayout
                     Ui.Picture("Results/Card"),
                     Half("Player", crowned: outcome == ResultsOutcome.Win, out var playerName).At(-270, 0),
                     Half("Rival", crowned: outcome == ResultsOutcome.Loss, out var rivalName).At(270, 0),
+                    Ui.Icon("Kit/Glow", 340).Tinted(Palette.Night),
                     Ui.Picture("Versus/V", 108, 137).At(-36, 26),
                     Ui.Picture("Versus/S", 108, 137).At(40, -20)).At(0, CardY).Scaled(0).As(out var card),
                 Ui.Picture(outcome.Banner).Named("Result").At(0, BannerY).Scaled(0).As(out var banner),
@@ -87,8 +88,8 @@ public static class ResultsLayout
     private static ScreenObject Reward(string name, string icon, string? throbId = null)
     {
         var reward = Ui.Picture("Kit/Panel", 288, 204).Named(name).Scaled(0).Holding(
-            Ui.Group("Icon", Ui.Icon("Kit/Glow", 200).Tinted(Palette.Gold), Ui.Icon(icon, 104)).At(0, 33),
-            Ui.Text("+0", TextStyles.InkHeading with { Size = 56 }, 230, 70).At(0, -50));
+            Ui.Group("Icon", Ui.Icon("Kit/Glow", 200).Tinted(Palette.Gold), Ui.Icon(icon, 96)).At(0, 38),
+            Ui.Text("+0", TextStyles.InkHeading with { Size = 54 }, 230, 70).At(0, -42));
         if (throbId is not null) reward.ScaleTo(1.13f, 0.12f, Ease.InOutSine).Yoyo().WithId(throbId).Paused();
         return reward;
     }

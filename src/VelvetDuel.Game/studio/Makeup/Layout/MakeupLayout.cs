@@ -58,7 +58,7 @@ public static class MakeupLayout
                 Ui.Text(category.Caption, TextStyles.On(Tone.Plum, 30), 150, 42).At(0, -38)));
         if (category.Trophies == 0) return tab;
 
-        TrophyLockLayout.Lock(tab, category.Caption, category.Trophies, hintAt: new(0, 170));
+        TrophyLockLayout.Lock(tab, category.Caption, category.Trophies, hintAt: new(0, -165));
         tab[1, 0].At(52, 38); // The padlock keeps clear of the caption.
         return tab;
     }
@@ -66,9 +66,10 @@ public static class MakeupLayout
     private static ScreenObject CategoryPanel(MakeupCategory category)
     {
         var items = category.Items.Select(item => Entry(category, item));
-        var entries = Ui.Row("Items", new(BoxSize - 6, BoxSize), [RemoveEntry(category), .. items]);
+        var entries = Ui.Row("Items", new(BoxSize - 14, BoxSize), [RemoveEntry(category), .. items]);
         entries.Size += new Vector2(30, 0);
-        return Ui.Group(category.PanelName, Ui.Scroll("List", Axis.Horizontal, Stage.Width, BoxSize + 24, entries)).Hidden();
+        var list = Ui.Scroll("List", Axis.Horizontal, Stage.Width, BoxSize + 24, entries).WithScrollBar();
+        return Ui.Group(category.PanelName, list).Hidden();
     }
 
     private static ScreenObject RemoveEntry(MakeupCategory category) =>
