@@ -58,6 +58,14 @@ public sealed partial class SelectionScene : Component
         Wallet.ShowAll();
         TrophyBar[Amount].Number = Profile.Trophies.Value;
         ShowProfile();
+        Run(PrepareTileMatch());
+    }
+
+    /// <summary>The tile game opens without a loading screen, so its pictures are drawn while the hub is at rest.</summary>
+    private static IEnumerable<Wait> PrepareTileMatch()
+    {
+        yield return Seconds(0.5f);
+        Screens.Prepare(ScreenName.TileMatch);
     }
 
     private static void WriteFirstRunProfile()

@@ -90,11 +90,7 @@ public sealed class SpriteCache(Log log) : IDisposable
         prefetching = null;
     }
 
-    public void Dispose()
-    {
-        foreach (var entry in entries.Values) entry.Free();
-        entries.Clear();
-    }
+    public void Dispose() => Forget([.. entries]);
 
     internal Vector2[]? InkPoints(Sprite sprite) => entries.GetValueOrDefault(sprite)?.InkPoints;
 
@@ -133,13 +129,23 @@ public sealed class SpriteCache(Log log) : IDisposable
     {
         newScreen = null;
         Prefetch(root);
-        foreach (var (sprite, entry) in entries)
+        Forget([.. entries.Where(pair => pair.Value.Screen < screen)]);
+    }
+
+    private void Forget(KeyValuePair<Sprite, SpriteEntry>[] unused)
+    {
+        foreach (var (sprite, entry) in unused)
         {
-            if (entry.Screen >= screen) continue;
-            entry.Free();
-            if (entry.Job is { } job) Drop(job);
             entries.Remove(sprite);
+            if (entry.Job is not { } job) continue;
+            job.TryClaim();
+            Drop(job);
         }
+        // Handing hundreds of bitmaps back to the system takes longer than a frame.
+        Task.Run(() =>
+        {
+            foreach (var raster in unused.SelectMany(pair => pair.Value.Rasters)) raster.Image.Dispose();
+        });
     }
 
     private void Prefetch(ScreenObject node, Matrix3x2 parentToWorld, bool shown, int forScreen)

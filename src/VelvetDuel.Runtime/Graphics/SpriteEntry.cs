@@ -62,13 +62,6 @@ internal sealed class SpriteEntry(Sprite sprite)
         return new Raster(SKImage.FromBitmap(bitmap), area, scale) { IsOpaque = bitmap.IsOpaque() };
     }
 
-    public void Free()
-    {
-        foreach (var raster in Rasters) raster.Image.Dispose();
-        Rasters.Clear();
-        Job?.TryClaim();
-    }
-
     /// <summary>
     /// Frees the sizes that the sprite passed through on its way to the present one. A close-up is no substitute
     /// for the whole picture, which will be needed the moment the view draws back.
