@@ -7,6 +7,9 @@ public sealed partial class Playthrough
     /// <summary>Pixels a second below which a button counts as at rest.</summary>
     private const float Creeping = 90;
 
+    /// <summary>Pixels across the smallest button that a player would press.</summary>
+    private const float FingerTip = 24;
+
     private Pointer Pointer => Engine.Pointer;
 
     public static Vector2 PointOf(ScreenObject target) => Stage.ToScreen(target.Position);
@@ -88,13 +91,23 @@ public sealed partial class Playthrough
         WaitUntil(() =>
         {
             var found = candidates().ToList();
-            Vector2? now = found.Find(CanTap) is { } target ? PointOf(target) : null;
+            Vector2? now = found.Find(target => CanTap(target) && IsBigEnough(target)) is { } target ? PointOf(target) : null;
             if (now is null) found.ForEach(ScrollTowards);
             var atRest = now is { } here && before is { } there && Vector2.Distance(here, there) <= Creeping * FrameSeconds;
             before = now;
             return atRest;
         }, Patient, $"\"{what}\" to be pressable");
         TapAt(before!.Value);
+    }
+
+    /// <summary>
+    /// Whether a button is big enough for a finger. One that pops up about its middle stands still as it starts to grow,
+    /// while it is still a speck that nobody would try to press.
+    /// </summary>
+    private static bool IsBigEnough(ScreenObject target)
+    {
+        var half = Vector2.Abs(Stage.ToScreen(Vector2.Transform(target.Size / 2, target.LocalToWorld)) - PointOf(target));
+        return Math.Min(half.X, half.Y) >= FingerTip / 2;
     }
 
     private void ScrollTowards(ScreenObject target)
