@@ -56,4 +56,44 @@ public class StartUpTests
         Assert.NotSame(oldHolder, Assert.Single(game.Engine.Screens.Root.Descendants(), it => it.Name == Music.HolderName));
         Assert.Equal(1.3f, game.WaitUntil(() => !game.Shows(AdvertLayout.InterstitialName)), 0.1f);
     }
+
+    [Theory]
+    [InlineData(Route.TileMatch, ScreenName.TileMatch)]
+    [InlineData(null, ScreenName.Loading)]
+    public void Only_the_way_to_the_hub_replaces_the_music_holder_and_no_destination_leaves_a_full_bar(
+        string? route, string lands)
+    {
+        using var game = Playthrough.At(ScreenName.Hub);
+        var holder = Music.Holder!;
+        for (var visit = 0; visit < 2; visit++)
+        {
+            GameManager.Instance.SceneChangeTo = route;
+            game.Engine.Screens.Load(ScreenName.Loading);
+            game.Step();
+            var bar = game.Find<Loading>().LoadingBar[0].Image;
+            game.Wait(8);
+            Assert.Equal((lands, 1f), (game.Screen, bar.Fill));
+        }
+        Assert.Same(holder, Music.Holder);
+        Assert.Contains(Music.HubName, game.Ears.Looping);
+    }
+
+    [Fact]
+    public void With_music_off_the_loading_screen_leaves_the_hub_music_hidden_and_silent_but_applies_sound_off()
+    {
+        using var game = Playthrough.At(ScreenName.Hub, () => AudioSetting.Music.State.Value = AudioSetting.Off);
+        var piece = Music.Holder![0];
+        piece.Hide();
+        AudioSetting.Sound.State.Value = AudioSetting.Off;
+        game.Ears.Heard.Clear();
+        GameManager.Instance.SceneChangeTo = Route.Hub;
+        game.Engine.Screens.Load(ScreenName.Loading);
+        game.WaitForScreen(ScreenName.Loading);
+        game.Wait(1);
+        Assert.False(piece.Active);
+
+        game.WaitForScreen(ScreenName.Hub);
+        Assert.DoesNotContain(NamedSound.Complete.Name, game.Ears.Heard);
+        Assert.Empty(game.Ears.Looping);
+    }
 }

@@ -71,4 +71,68 @@ public class ScreenTests
         child.Position = new(9, 9);
         Assert.Equal(new(0, 1), child.LocalPosition);
     }
+
+    [Fact]
+    public void A_frame_runs_fixed_steps_presses_starts_updates_sequences_tweens_animators_and_end_of_frame_waits_in_turn()
+    {
+        var order = new List<string>();
+        var late = new Stages("late", order) { Enabled = false };
+        var early = new Stages("early", order) { SwitchesOn = late };
+        using var game = Play(() => Sheet(Box("Target").Blocking().With(early).Holding(Box("Switched").With(late))));
+        early.Owner.MoveLocalX(500, 1, Ease.Linear);
+        game.Step();
+        order.Clear();
+
+        game.Engine.Pointer.Press(Middle);
+        game.Step();
+        Assert.Equal(
+            "early fixed, early press, late start, early update, late update, early sequence, "
+            + "early animate after the tween, late animate after the tween, early end of frame",
+            string.Join(", ", order));
+    }
+
+    /// <summary>Notes each stage of a frame that reaches it.</summary>
+    private sealed class Stages(string name, List<string> order) : Component, IPressHandler
+    {
+        private float updatedAt;
+
+        public Component? SwitchesOn { get; init; }
+
+        public void PointerDown()
+        {
+            order.Add($"{name} press");
+            SwitchesOn?.Enabled = true;
+        }
+
+        protected override void Start()
+        {
+            order.Add($"{name} start");
+            if (SwitchesOn is not null) Run(Steps());
+        }
+
+        protected override void FixedUpdate()
+        {
+            if (Pointer.WentDown) order.Add($"{name} fixed");
+        }
+
+        protected override void Update()
+        {
+            updatedAt = Owner.Position.X;
+            order.Add($"{name} update");
+        }
+
+        protected override void Animate() =>
+            order.Add($"{name} animate {(Owner.Position.X > updatedAt ? "after" : "before")} the tween");
+
+        private IEnumerable<Wait> Steps()
+        {
+            while (true)
+            {
+                yield return Wait.NextFrame;
+                order.Add($"{name} sequence");
+                yield return Wait.EndOfFrame;
+                order.Add($"{name} end of frame");
+            }
+        }
+    }
 }

@@ -11,6 +11,9 @@ public abstract class PointerFollower : Component, IPressHandler
 
     public event Action? ActionUpEvent;
 
+    /// <summary>The depth at which the pointer is read into the world: always 0, the camera's own plane.</summary>
+    public Vector3 screenPoint => Vector3.Zero;
+
     /// <summary>From the pointer to the object at the moment of the press, in world units.</summary>
     public Vector2 offset { get; private set; }
 
