@@ -34,6 +34,35 @@ public class MatchSetUpTests
         Assert.Equal([Music.HubName], game.Ears.Looping);
     }
 
+    [Theory]
+    [InlineData(Theme.Beach, 0, 1.5f)]
+    [InlineData(Theme.Prom, 0, 1.5f)]
+    [InlineData(Theme.StreetGirl, 0, 1.5f)]
+    [InlineData(Theme.Office, 1, 1.5f)]
+    [InlineData(Theme.Sports, 0, 1.2f)]
+    [InlineData(Theme.Battlefield, 0, 1.5f)]
+    [InlineData(Theme.Christmas, 0, 1.5f)]
+    [InlineData(Theme.Fairy, 0, 1.5f)]
+    [InlineData(Theme.Wedding, 0, 1.5f)]
+    public void Every_theme_freezes_its_title_after_its_pause_and_opens_the_studio_on_it(string theme, float rotation, float pause)
+    {
+        using var game = Playthrough.At(new() { Screen = ScreenName.Hub, Arrange = HubRoutes.UnlockEvents, FramesPerSecond = 144 });
+        var versus = game.Find(VSScreen.ObjectName);
+        var title = versus[VersusPart.Heading, VersusPart.Logo];
+        game.StartMatch(theme);
+
+        // The versus animation hands over to the title 1.6 s after the intro starts.
+        Assert.Equal(0.18f + 1.6f + pause, game.WaitUntil(() => title.TryGet<Animator>() is null), game.FrameSeconds * 1.01f);
+        var pose = TitlePose.ByTheme[theme];
+        Assert.Equal((pose.Place, pose.Scale, rotation), (title.LocalPosition, title.LocalScale, title.Rotation));
+
+        game.WaitForScreen(ScreenName.Studio);
+        var plates = game.Find<Contest.RandomChar>().ScoringObj;
+        Assert.Equal(
+            (theme, $"Obj/Titles/{theme}", GameManager.Instance.RandomChar_Name),
+            (GameManager.Instance.ThemeName, title.Sprite!.Path, plates[1, 1].Text));
+    }
+
     [Fact]
     public void The_roulette_makes_its_stops_and_neither_card_nor_rival_name_repeats()
     {
