@@ -50,23 +50,46 @@ public class ContestTests
         float outfitSeconds, float accessorySeconds, params Layer[] worn)
     {
         using var game = Enter(worn);
-        var player = game.AwaitContest().Player;
-        var rests = worn.Select(layer => player.Figure[layer].LocalScale).ToList();
+        var contest = game.AwaitContest();
+        var (player, rival) = (contest.Player, contest.Rival);
+        Dress(rival.Figure, worn);
+        var rests = Scales(player).Concat(Scales(rival)).ToList();
         game.FrameSeconds = 0.01f;
         game.WaitUntil(() => player.Score.Label.Enabled);
-        Assert.Equal(0.1f + outfitSeconds, game.WaitUntil(() => player.Total > 0), 0.03f);
-        Assert.Equal(0.1f + 0.88f, SecondsBetweenCounts(), 0.03f);
-        Assert.Equal(0.05f + 0.12f + 0.1f + accessorySeconds, SecondsBetweenCounts(), 0.03f);
+        var (playerTimes, rivalTimes) = (Watch(player), Watch(rival));
+        game.WaitUntil(() => player.HasFinished && rival.HasFinished);
 
-        Assert.Equal(rests, worn.Select(layer => player.Figure[layer].LocalScale));
-        Assert.All(Enum.GetValues<Sparkle>(), sparkle => Assert.False(player[sparkle].Active));
+        // The rival starts later, rests longer after her outfit, and her sparkle glitters longer before it flies.
+        foreach (var (times, late, rest, look, pause) in (ReadOnlySpan<(Times, float, float, float, float)>)
+                 [(playerTimes, 0, 0.1f, 0.88f, 0.12f), (rivalTimes, 0.37f, 0.22f, 0.95f, 0.13f)])
+        {
+            var (drawn, counted) = times;
+            Assert.Equal(3, drawn.Count);
+            Assert.Equal(late + 0.1f + outfitSeconds, drawn[0], 0.03f);
+            Assert.Equal(rest + look, drawn[1] - counted[0], 0.03f);
+            Assert.Equal(0.05f + pause + 0.1f + accessorySeconds, drawn[2] - counted[1], 0.03f);
+        }
+
+        Assert.Equal(rests, Scales(player).Concat(Scales(rival)));
+        foreach (var her in (Contestant[])[player, rival])
+            Assert.All(Enum.GetValues<Sparkle>(), sparkle => Assert.False(her[sparkle].Active));
         var last = player[worn.Contains(Layer.Bag) ? Sparkle.Bag : Sparkle.Earring];
         Assert.InRange(Vector2.Distance(last.Position, player.Score.Position), 0, 0.2f);
 
-        float SecondsBetweenCounts()
+        IEnumerable<Vector2> Scales(Contestant her) => worn.Select(layer => her.Figure[layer].LocalScale);
+
+        // The seconds from now at which her points were drawn, and at which each of her count-ups ended.
+        Times Watch(Contestant her)
         {
-            game.WaitUntil(() => player.Counter > player.Total);
-            return game.WaitUntil(() => player.Counter <= player.Total);
+            var (times, seconds, total, counting) = (new Times([], []), 0f, her.Total, false);
+            game.Stepped += () =>
+            {
+                seconds += game.FrameSeconds;
+                if (her.Total != total) times.Drawn.Add(seconds);
+                if (counting && her.Counter > her.Total) times.Counted.Add(seconds);
+                (total, counting) = (her.Total, her.Counter <= her.Total);
+            };
+            return times;
         }
     }
 
@@ -149,15 +172,23 @@ public class ContestTests
             (TaskCounter.Use4Bag.Count.Value, TaskCounter.Gems100.Count.Value));
     }
 
+    private sealed record Times(List<float> Drawn, List<float> Counted);
+
     /// <summary>Submits a dress, and then changes her into just these layers, even if the studio would refuse them.</summary>
     private static Playthrough Enter(params Layer[] worn)
     {
         var game = StudioRoutes.Arrive(Theme.Prom);
         game.Wear("PromDress_3");
         game.Submit();
-        var figure = game.Find<GamePlay_Script>().Figure;
-        figure[Layer.Bag].SetSprite("BagsFolder/Bag_16");
-        foreach (var layer in worn.Append(Layer.Dress)) figure.SetWorn(layer, worn.Contains(layer));
+        Dress(game.Find<GamePlay_Script>().Figure, worn);
         return game;
+    }
+
+    /// <summary>Wears just these of the pieces that are scored.</summary>
+    private static void Dress(Figure figure, Layer[] worn)
+    {
+        figure[Layer.Bag].SetSprite("BagsFolder/Bag_16");
+        Layer[] scored = [Layer.Dress, Layer.Top, Layer.Bottom, Layer.Shoes, Layer.Earring, Layer.Necklace, Layer.Bag];
+        foreach (var layer in scored) figure.SetWorn(layer, worn.Contains(layer));
     }
 }

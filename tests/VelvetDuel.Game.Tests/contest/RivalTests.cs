@@ -35,6 +35,7 @@ public class RivalTests
             Assert.All(Keyed.Where(rival.Wears), layer => Assert.NotEqual(last?[layer].Sprite, rival[layer].Sprite));
             last = rival;
         }
+        Assert.DoesNotContain(game.Logged, line => line.StartsWith("Missing", StringComparison.Ordinal));
     }
 
     [Theory]
