@@ -26,6 +26,12 @@ public class TrophyRoadTests
         Assert.Equal(avatars, hub.AvatarScroll.Content.Children.Count(icon => icon.Button.Enabled && !icon[1].Active));
         Assert.Equal(caption, hub.AvatarPanel[1].Text);
         Assert.Equal((wheel, !wheel), (road.SpinBtn.Button.Enabled, road.SpinBtn[2].Active));
+
+        // The same tap on the hub's wheel opens the wheel itself, or the pop-up that says how far away it is.
+        game.Wait(1);
+        game.TapAt(Playthrough.PointOf(road.SpinBtn));
+        game.Wait(1.5f);
+        Assert.Equal((wheel, !wheel), (game.Shows("CloseWheel"), game.Shows("CloseLockedWheel")));
     }
 
     [Fact]
