@@ -124,6 +124,48 @@ public sealed class MakeupPaintingTests : IDisposable
     }
 
     [Fact]
+    public void A_shade_is_tried_on_over_closed_eyes_and_not_now_gives_the_face_back()
+    {
+        var figure = Studio.Figure;
+        (bool, bool, bool) Shade() => (Studio.PainterGroup(MakeupKind.EyeShade).Active,
+            Studio.PainterGroup(MakeupKind.Eyelash).Active, figure.Wears(Layer.EyeShade));
+
+        game.PaintOn(MakeupRoutes.FreeMakeup(MakeupCategory.Lipstick));
+        game.ChooseMakeup("EyeShade_4");
+        for (var frame = 0; frame < 4 / game.FrameSeconds; frame++, game.Step())
+            Assert.Equal(((false, false, true), true), (Shade(), figure.EyesClosed));
+        Assert.Equal(29, figure[Layer.EyeShade].Image.SortingOrder);
+        Assert.True(game.Shows(Studio.Makeup.MUPricePanel) && !game.Shows(Studio.Makeup.Tool(MakeupKind.EyeShade)));
+        Assert.Null(GameManager.Instance.MU_Save);
+
+        game.Tap("Not now");
+        Assert.Equal((true, true, false), Shade());
+        Assert.Equal(MakeupButton.UnselectedBox, game.Find("EyeShade_4").Sprite!.Path);
+        Assert.False(game.Shows(Studio.Makeup.MUPricePanel));
+        game.WaitUntil(() => !figure.EyesClosed, 1);
+        game.WaitUntil(() => figure.EyesClosed, 4);
+    }
+
+    [Theory]
+    [InlineData(MakeupKind.Lipstick, 16, -1.472f)]
+    [InlineData(MakeupKind.BlushOn, 23, 0)]
+    [InlineData(MakeupKind.EyeShade, 16, 0)]
+    [InlineData(MakeupKind.Eyelash, 25, 0)]
+    [InlineData(MakeupKind.Eyebrow, 23, 0)]
+    public void A_tool_tilts_and_sparkles_in_the_hand_and_wherever_it_is_dropped_goes_home(
+        MakeupKind kind, float inHand, float atRest)
+    {
+        game.ChooseMakeup(MakeupRoutes.FreeMakeup(MakeupCategory.Of(kind)));
+        var tool = Studio.Brush(kind).Tool;
+        game.Stroke(3, new Vector2(450, 330), new Vector2(560, 300));
+        game.Wait(0.3f);
+        Assert.Equal((inHand, true), (tool.Owner.Rotation, tool.Particles.IsPlaying));
+
+        game.DropTool();
+        Assert.Equal((atRest, false, tool.pos), (tool.Owner.Rotation, tool.Particles.IsPlaying, tool.Owner.LocalPosition));
+    }
+
+    [Fact]
     public void The_eyes_are_held_for_their_tools_and_the_paint_follows_the_blink()
     {
         (bool, bool, int, int) Eyes() => (Studio.Figure.EyesClosed, Studio.Figure.Wears(Layer.EyeLine),

@@ -33,6 +33,8 @@ internal static class FrameBench
             game.DropTool();
         }
         screens["painting"] = strokes;
+        // Said at once, so that a fault further on in the match does not lose it.
+        Bench.Report("paint_ms", strokes.Percentile(50) - resting.Percentile(50));
         game.LeaveMakeup();
 
         game.Submit();
@@ -52,7 +54,6 @@ internal static class FrameBench
         Bench.Report("frame_median_ratio", screens.Values.Max(frames => frames.Percentile(50)) / floor);
         Bench.Report("frame_p99_ratio", screens.Values.Max(frames => frames.Percentile(99)) / floor);
         Bench.Report("screen_change_ratio", meter.Changes.Values.Max() / floor);
-        Bench.Report("paint_ms", strokes.Percentile(50) - resting.Percentile(50));
         Bench.Report("idle_bytes_per_frame", idle.Average(frame => frame.Bytes));
         foreach (var (name, frames) in screens)
         {
