@@ -42,6 +42,33 @@ public class ShoppingTests
         Assert.False(again.Find(item.Name)[2].Active);
     }
 
+    [Fact]
+    public void The_store_glides_up_from_the_gems_and_its_packs_and_videos_add_to_the_saved_balance()
+    {
+        using var game = StudioRoutes.Arrive(Theme.Office);
+        var (purchases, saved) = (game.Find<PurchaseItems>(), Wallet.Balance(Currency.Cash).Value);
+        purchases.CashBar[1].Text = "7";
+        foreach (var leftAt in (float[])[0.5f, 1])
+        {
+            purchases.StoreRect.Position = leftAt;
+            game.Tap("MoreCash");
+            game.Wait(0.55f);
+            Assert.Equal(0, purchases.StoreRect.Position, 0.001f);
+            game.Wait(0.6f);
+            Assert.Equal(1, purchases.StoreRect.Position, 0.001f);
+            if (leftAt < 1) game.Tap("CloseStore");
+        }
+
+        game.Tap("Cash_600");
+        game.Tap("StoreVideo");
+        game.SkipVideo();
+        game.Tap("StoreVideo");
+        game.WatchVideo();
+        Assert.Equal(
+            (saved + 750, saved + 750, saved + 750),
+            (Wallet.Balance(Currency.Cash).Value, purchases.CashBar[1].Number, game.Find("StoreCashBar")[1].Number));
+    }
+
     [Theory]
     [InlineData("Hair_Panel_Button")]
     [InlineData("Make-up", "BackMakeup")]

@@ -18,7 +18,9 @@ public class StudioFlowTests
 
         game.Tap("Exit");
         game.Tap("Leave");
+        game.TapAt(Playthrough.PointOf(game.Find("Leave")));
         game.WaitForScreen(ScreenName.Hub);
+        Assert.Single(game.Ears.Heard, "PopUpClose");
         Assert.DoesNotContain(Music.StudioName, game.Ears.Looping);
     }
 
