@@ -38,7 +38,7 @@ public class ShoppingTests
 
         using var again = Reopen(game, Theme.Prom);
         again.Wear(item.Name);
-        Assert.True(again.Shows("Submit"));
+        Assert.True(again.Shows("Submit") && again.Find(item.Name).Get<WardrobeButton>().IsWorn);
         Assert.False(again.Find(item.Name)[2].Active);
     }
 
