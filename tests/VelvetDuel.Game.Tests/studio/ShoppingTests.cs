@@ -107,6 +107,7 @@ public class ShoppingTests
     [InlineData(Theme.Sports, 1, 6, 8)]
     [InlineData(Theme.Office, 5, 7)]
     [InlineData(Theme.Office, 9)]
+    [InlineData(Theme.Prom, 20)]
     public void Trophies_open_categories_and_a_lock_toggles_its_hint(string theme, int trophies, params int[] locked)
     {
         using var game = StudioRoutes.Arrive(theme, trophies);
@@ -123,6 +124,12 @@ public class ShoppingTests
                     buttons.Where(it => it.TryGet<TrophyLock>() is { } padlock && game.Shows(padlock.Hint)));
             }
         }
+
+        // Lenses want 6 trophies, and lashes 20.
+        game.EnterMakeup();
+        var tabs = game.Find(MakeupCategory.Lipstick.TabName).Parent!.Children;
+        Assert.Equal(trophies switch { < 6 => [1, 3], < 20 => [3], _ => [] },
+            Enumerable.Range(0, tabs.Count).Where(index => !game.CanTap(tabs[index])));
     }
 
     private static Playthrough Reopen(Playthrough game, string theme)
