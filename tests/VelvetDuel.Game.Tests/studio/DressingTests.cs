@@ -57,6 +57,45 @@ public class DressingTests
         }
     }
 
+    [Theory]
+    [InlineData(Theme.Christmas, 20, 100)]
+    [InlineData(Theme.Fairy, 5, 0)]
+    [InlineData(Theme.Sports, 9, 100000)]
+    public void No_run_of_presses_anywhere_shows_Submit_over_an_unbought_look_or_leaves_no_way_back(
+        string theme, int trophies, int cash)
+    {
+        using var game = StudioRoutes.Arrive(theme, trophies, () => Wallet.Balance(Currency.Cash).Value = cash);
+        var (dice, studio) = (new Random(7), game.Find<GamePlay_Script>());
+        var buttons = game.Engine.Screens.Root.Descendants()
+            .Select(it => it.TryGet<WardrobeButton>()).OfType<WardrobeButton>().ToList();
+        string[] leaving = ["Leave", "ConfirmSubmit", "SubmitWithoutMakeup"];
+        string[] ways = ["Stay", "OK", "Not yet", "BackMakeup", AdvertLayout.SkipName];
+        for (var round = 0; round < 8; round++)
+        {
+            for (var press = 0; press < 40; press++)
+            {
+                var pressable = Pressable().Where(it => !leaving.Contains(it.Name)).ToList();
+                if (pressable.Count > 0) game.TapAt(Playthrough.PointOf(pressable[dice.Next(pressable.Count)]));
+                game.Wait(dice.Between(0, 0.3f));
+                if (!game.Shows("Submit")) continue;
+                Assert.DoesNotContain(buttons, button => button is { MustBeBought: true, IsWorn: true });
+                Assert.Null(studio.MakeupOnOffer);
+            }
+
+            // Closing what is open, and leaving make-up and the backdrop view, always leads back to Submit or Buy.
+            game.WaitUntil(() =>
+            {
+                game.Wait(0.5f);
+                if (Pressable().LastOrDefault(it => it.Name.StartsWith("Close") || ways.Contains(it.Name)) is { } way)
+                    game.TapAt(Playthrough.PointOf(way));
+                else if (studio.Check) game.TapAt(Playthrough.PointOf(game.Find("BackdropView")));
+                return game.CanTap(studio.SubmitBtn) || game.Engine.Screens.Find("Buy") is { } buy && game.CanTap(buy);
+            }, limit: 8);
+        }
+
+        IEnumerable<ScreenObject> Pressable() => game.Engine.Screens.Root.Descendants().Where(game.CanTap);
+    }
+
     [Fact]
     public void A_second_press_takes_off_but_an_item_that_was_pushed_off_goes_straight_back_on()
     {

@@ -38,8 +38,35 @@ public class ShoppingTests
 
         using var again = Reopen(game, Theme.Prom);
         again.Wear(item.Name);
-        Assert.True(again.Shows("Submit"));
+        Assert.True(again.Shows("Submit") && again.Find(item.Name).Get<WardrobeButton>().IsWorn);
         Assert.False(again.Find(item.Name)[2].Active);
+    }
+
+    [Fact]
+    public void The_store_glides_up_from_the_gems_and_its_packs_and_videos_add_to_the_saved_balance()
+    {
+        using var game = StudioRoutes.Arrive(Theme.Office);
+        var (purchases, saved) = (game.Find<PurchaseItems>(), Wallet.Balance(Currency.Cash).Value);
+        purchases.CashBar[1].Text = "7";
+        foreach (var leftAt in (float[])[0.5f, 1])
+        {
+            purchases.StoreRect.Position = leftAt;
+            game.Tap("MoreCash");
+            game.Wait(0.55f);
+            Assert.Equal(0, purchases.StoreRect.Position, 0.001f);
+            game.Wait(0.6f);
+            Assert.Equal(1, purchases.StoreRect.Position, 0.001f);
+            if (leftAt < 1) game.Tap("CloseStore");
+        }
+
+        game.Tap("Cash_600");
+        game.Tap("StoreVideo");
+        game.SkipVideo();
+        game.Tap("StoreVideo");
+        game.WatchVideo();
+        Assert.Equal(
+            (saved + 750, saved + 750, saved + 750),
+            (Wallet.Balance(Currency.Cash).Value, purchases.CashBar[1].Number, game.Find("StoreCashBar")[1].Number));
     }
 
     [Theory]
@@ -80,6 +107,7 @@ public class ShoppingTests
     [InlineData(Theme.Sports, 1, 6, 8)]
     [InlineData(Theme.Office, 5, 7)]
     [InlineData(Theme.Office, 9)]
+    [InlineData(Theme.Prom, 20)]
     public void Trophies_open_categories_and_a_lock_toggles_its_hint(string theme, int trophies, params int[] locked)
     {
         using var game = StudioRoutes.Arrive(theme, trophies);
@@ -96,6 +124,12 @@ public class ShoppingTests
                     buttons.Where(it => it.TryGet<TrophyLock>() is { } padlock && game.Shows(padlock.Hint)));
             }
         }
+
+        // Lenses want 6 trophies, and lashes 20.
+        game.EnterMakeup();
+        var tabs = game.Find(MakeupCategory.Lipstick.TabName).Parent!.Children;
+        Assert.Equal(trophies switch { < 6 => [1, 3], < 20 => [3], _ => [] },
+            Enumerable.Range(0, tabs.Count).Where(index => !game.CanTap(tabs[index])));
     }
 
     private static Playthrough Reopen(Playthrough game, string theme)

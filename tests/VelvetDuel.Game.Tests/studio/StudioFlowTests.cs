@@ -18,8 +18,40 @@ public class StudioFlowTests
 
         game.Tap("Exit");
         game.Tap("Leave");
+        game.TapAt(Playthrough.PointOf(game.Find("Leave")));
         game.WaitForScreen(ScreenName.Hub);
+        Assert.Single(game.Ears.Heard, "PopUpClose");
         Assert.DoesNotContain(Music.StudioName, game.Ears.Looping);
+    }
+
+    [Fact]
+    public void Each_visit_draws_a_backdrop_and_a_task_card_unlike_the_last()
+    {
+        // Neighbouring seeds make alike first draws, so the visits take theirs from a die of their own.
+        var (dice, save) = (new Random(5), (Preferences?)null);
+        var (backdrops, cards) = (new List<string>(), new List<string>());
+        for (var visit = 0; visit < 40; visit++)
+        {
+            using var game = Playthrough.At(new Setup
+            {
+                Screen = ScreenName.Studio,
+                Save = save,
+                Seed = dice.Next(),
+                Arrange = () => GameManager.Instance.ThemeName = Theme.Office,
+            });
+            save = game.Save;
+            var studio = game.Find<GamePlay_Script>();
+            Assert.Same(studio.BG_Obj.Sprite, studio.MaskedView.Backdrop.Sprite);
+            backdrops.Add(studio.BG_Obj.Sprite!.Name);
+            cards.Add(studio.StartPu[0].Sprite!.Name);
+        }
+
+        var draws = new[] { (backdrops, "BG_Office_", Backdrops.Count(Theme.Office)), (cards, "Office_", 3) };
+        foreach (var (drawn, prefix, count) in draws)
+        {
+            Assert.All(drawn.Zip(drawn.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+            Assert.Subset(Enumerable.Range(1, count).Select(number => $"{prefix}{number}").ToHashSet(), drawn.ToHashSet());
+        }
     }
 
     [Theory]
