@@ -56,6 +56,8 @@ internal static class Bench
         // Sounds are made and mixed as in play, on a device that nobody hears.
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
         using var speaker = Speaker.Open();
+        // As the game does when it starts.
+        Precompiler.Begin(typeof(VelvetDuelGame), typeof(VelvetDuel.Content.ContentLibrary), typeof(Engine));
         measure(window, new()
         {
             Platform = platform => platform with { Audio = speaker },
