@@ -14,6 +14,9 @@ public sealed class Raster(SKImage image, SKRect area, float scale)
     /// <summary>Nothing shows through any of it.</summary>
     public bool IsOpaque { get; init; }
 
+    /// <summary>A frame has drawn it, as opposed to its being made ahead of need and kept for later.</summary>
+    internal bool Shown { get; set; }
+
     internal long LastWanted { get; set; }
 }
 

@@ -15,7 +15,7 @@ public enum Patience
 /// <summary>Bitmaps of sprites, made on worker threads at the size they are shown and freed when their screen ends.</summary>
 public sealed class SpriteCache(Log log) : IDisposable
 {
-    private const int SpareFrames = 240;
+    private const int SpareFrames = 240, OvertakenFrames = 8;
 
     private readonly Dictionary<Sprite, SpriteEntry> entries = [];
     private readonly List<SpriteJob> jobs = [];
@@ -43,7 +43,7 @@ public sealed class SpriteCache(Log log) : IDisposable
         if (patience == Patience.Endless) wish = wish with { Steady = true };
         var entry = Entry(sprite);
         var (raster, good) = entry.Best(wish, ViewportPixels);
-        raster?.LastWanted = frame;
+        if (raster is not null) (raster.LastWanted, raster.Shown) = (frame, raster.Shown || prefetching is null);
         if (good || entry.IsBroken) return;
 
         var needed = prefetching is null && (patience == Patience.Endless || (raster is null && !wish.MayBeLate));
@@ -90,6 +90,14 @@ public sealed class SpriteCache(Log log) : IDisposable
         prefetching = null;
     }
 
+    /// <summary>Frees what was made of a sprite ahead of need, and calls off what is still to be made; what the last frame drew stays.</summary>
+    public void Release(Sprite sprite)
+    {
+        if (!entries.TryGetValue(sprite, out var entry)) return;
+        if (entry.Job is { IsUrgent: false } job && job.TryClaim()) Drop(job);
+        entry.FreeUnusedSince(frame);
+    }
+
     public void Dispose() => Forget([.. entries]);
 
     internal Vector2[]? InkPoints(Sprite sprite) => entries.GetValueOrDefault(sprite)?.InkPoints;
@@ -105,8 +113,7 @@ public sealed class SpriteCache(Log log) : IDisposable
         (viewport, patience) = (area, waits);
         frame++;
         Collect();
-        if (frame % SpareFrames != 0) return;
-        foreach (var entry in entries.Values) entry.FreeSpareSizes(SpareFrames);
+        foreach (var entry in entries.Values) entry.FreeSpareSizes(SpareFrames, OvertakenFrames);
     }
 
     internal void AwaitWanted()

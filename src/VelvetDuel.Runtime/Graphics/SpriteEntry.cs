@@ -63,11 +63,13 @@ internal sealed class SpriteEntry(Sprite sprite)
     }
 
     /// <summary>
-    /// Frees the sizes that the sprite passed through on its way to the present one. A close-up is no substitute
-    /// for the whole picture, which will be needed the moment the view draws back.
+    /// Frees the sizes that the sprite passed through on its way to the present one: one that has been shown, as soon
+    /// as another has taken over from it, as in a zoom; one made ahead of need, once it has gone unused for a while. A
+    /// close-up is no substitute for the whole picture, which will be needed the moment the view draws back.
     /// </summary>
-    public void FreeSpareSizes(int unusedForFrames)
+    public void FreeSpareSizes(int unusedForFrames, int shownUnusedForFrames)
     {
+        if (Rasters.Count < 2) return;
         var (newest, newestWhole) = (0L, 0L);
         foreach (var raster in Rasters)
         {
@@ -76,7 +78,20 @@ internal sealed class SpriteEntry(Sprite sprite)
         }
         for (var i = Rasters.Count - 1; i >= 0; i--)
         {
-            if (Rasters[i].LastWanted > (Rasters[i].Area == ink ? newestWhole : newest) - unusedForFrames) continue;
+            var raster = Rasters[i];
+            var unused = raster.Shown ? shownUnusedForFrames : unusedForFrames;
+            if (raster.LastWanted > (raster.Area == ink ? newestWhole : newest) - unused) continue;
+            raster.Image.Dispose();
+            Rasters.RemoveAt(i);
+        }
+    }
+
+    /// <summary>Frees every bitmap that no frame since <paramref name="frame"/> has wanted.</summary>
+    public void FreeUnusedSince(long frame)
+    {
+        for (var i = Rasters.Count - 1; i >= 0; i--)
+        {
+            if (Rasters[i].LastWanted >= frame) continue;
             Rasters[i].Image.Dispose();
             Rasters.RemoveAt(i);
         }

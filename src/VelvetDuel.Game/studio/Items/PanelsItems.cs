@@ -5,6 +5,8 @@ namespace VelvetDuel.Game.Studio;
 /// <summary>Looks after the item buttons of all panels together, and fits the masked view's frame to the screen.</summary>
 public sealed class PanelsItems : Component
 {
+    private HashSet<Sprite> drawnAhead = [];
+
     private IReadOnlyList<ItemButton> Buttons =>
         field ??= [.. Screens.Current.Descendants().Select(it => it.TryGet<ItemButton>()).OfType<ItemButton>()];
 
@@ -25,15 +27,23 @@ public sealed class PanelsItems : Component
             if (button is WardrobeButton { IsSelected: true, IsWorn: false } stale) stale.Unselect();
     }
 
-    /// <summary>Starts drawing what a panel's items put on the figure, so that a press shows them at once.</summary>
+    /// <summary>
+    /// Starts drawing what a panel's items put on the figure, so that a press shows them at once. Only the open panel
+    /// can be pressed, so what the last one drew ahead is let go, except what she has on.
+    /// </summary>
     public void Prefetch(ScreenObject panel)
     {
-        foreach (var item in Buttons.Where(button => button.Owner.IsWithin(panel)).Select(button => button.Item))
-        {
+        var sprites = Buttons
+            .Where(button => button.Owner.IsWithin(panel))
+            .SelectMany(button => button.Item.Companions.Values.Append(button.Item.Sprite).Append(button.Item.Back))
             // Every layer shows the figure sheet at the size that the body does.
-            foreach (var sprite in item.Companions.Values.Append(item.Sprite).Append(item.Back))
-                if (sprite?.Size == FigureSheet.Size) Engine.Sprites.Prefetch(GamePlay.Figure.Owner.Image, sprite);
-        }
+            .OfType<Sprite>().Where(sprite => sprite.Size == FigureSheet.Size)
+            .ToHashSet();
+        var worn = GamePlay.Figure.Owner.Descendants().Select(part => part.TryGet<Image>()?.Sprite).ToHashSet();
+        foreach (var sprite in drawnAhead.Where(sprite => !sprites.Contains(sprite) && !worn.Contains(sprite)))
+            Engine.Sprites.Release(sprite);
+        drawnAhead = sprites;
+        foreach (var sprite in sprites) Engine.Sprites.Prefetch(GamePlay.Figure.Owner.Image, sprite);
     }
 
     public void FrameCon()
