@@ -21,7 +21,7 @@ public static class DesktopGame
         using var engine = VelvetDuelGame.Open(platform, links);
         if (DesktopPlatform.IsVerbose) engine.Screens.Overlay.Add(new PlayLog());
         engine.Step(0);
-        Precompiler.Begin(typeof(VelvetDuelGame), typeof(ContentLibrary), typeof(Engine));
+        Precompiler.Begin();
 
         using (var picture = icon.GetAwaiter().GetResult())
         {

@@ -1,5 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using VelvetDuel.Content;
+using VelvetDuel.Game;
 
 namespace VelvetDuel.Desktop;
 
@@ -12,12 +14,14 @@ public static class Precompiler
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    public static void Begin(params Type[] fromAssemblies) =>
-        new Thread(() => Compile(fromAssemblies.Select(type => type.Assembly))) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    /// <summary>The game's own assemblies: the rules and screens, the content, and the runtime.</summary>
+    private static readonly Assembly[] Game = [typeof(VelvetDuelGame).Assembly, typeof(ContentLibrary).Assembly, typeof(Engine).Assembly];
 
-    private static void Compile(IEnumerable<Assembly> assemblies)
+    public static void Begin() => new Thread(Compile) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+
+    private static void Compile()
     {
-        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters))
+        foreach (var type in Game.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters))
         {
             foreach (var method in type.GetMethods(Declared).Where(method => !method.IsAbstract && !method.ContainsGenericParameters))
             {

@@ -57,7 +57,7 @@ internal static class Bench
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
         using var speaker = Speaker.Open();
         // As the game does when it starts.
-        Precompiler.Begin(typeof(VelvetDuelGame), typeof(VelvetDuel.Content.ContentLibrary), typeof(Engine));
+        Precompiler.Begin();
         measure(window, new()
         {
             Platform = platform => platform with { Audio = speaker },
