@@ -76,13 +76,12 @@ internal sealed class SpriteEntry(Sprite sprite)
             newest = Math.Max(newest, raster.LastWanted);
             if (raster.Area == ink) newestWhole = Math.Max(newestWhole, raster.LastWanted);
         }
+        // A loop and not a predicate: this runs every frame, and must leave no garbage.
         for (var i = Rasters.Count - 1; i >= 0; i--)
         {
             var raster = Rasters[i];
             var unused = raster.Shown ? shownUnusedForFrames : unusedForFrames;
-            if (raster.LastWanted > (raster.Area == ink ? newestWhole : newest) - unused) continue;
-            raster.Image.Dispose();
-            Rasters.RemoveAt(i);
+            if (raster.LastWanted <= (raster.Area == ink ? newestWhole : newest) - unused) FreeAt(i);
         }
     }
 
@@ -90,11 +89,13 @@ internal sealed class SpriteEntry(Sprite sprite)
     public void FreeUnusedSince(long frame)
     {
         for (var i = Rasters.Count - 1; i >= 0; i--)
-        {
-            if (Rasters[i].LastWanted >= frame) continue;
-            Rasters[i].Image.Dispose();
-            Rasters.RemoveAt(i);
-        }
+            if (Rasters[i].LastWanted < frame) FreeAt(i);
+    }
+
+    private void FreeAt(int index)
+    {
+        Rasters[index].Image.Dispose();
+        Rasters.RemoveAt(index);
     }
 
     /// <summary>Empty margins are left out; so is whatever a zoomed picture has far outside the window.</summary>
