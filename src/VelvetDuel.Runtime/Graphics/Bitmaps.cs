@@ -43,9 +43,46 @@ public static class Bitmaps
         return right > left ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
     }
 
-    /// <summary>Whether it hides what is behind it. Seams between shapes may let a trace through, which nobody would see.</summary>
-    public static bool IsOpaque(this SKBitmap bitmap) =>
-        !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, 0xEFFFFFFFu);
+    /// <summary>
+    /// The longest run of rows through which nothing shows, as first row and row after the last. Seams between shapes
+    /// may let a trace through, which nobody would see.
+    /// </summary>
+    public static (int Top, int Bottom) SolidRows(this SKBitmap bitmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var (width, best, start) = (bitmap.Width, (Top: 0, Bottom: 0), 0);
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            if (pixels.Slice(y * width, width).ContainsAnyInRange(0u, 0xEFFFFFFFu)) start = y + 1;
+            else if (y + 1 - start > best.Bottom - best.Top) best = (start, y + 1);
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// For each band of <paramref name="rows"/> rows, the columns between which it has ink, widened by a pixel that
+    /// smoothing may spread it into; an empty band has none.
+    /// </summary>
+    public static (int Left, int Right)[] InkBands(this SKBitmap bitmap, int rows)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var bands = new (int Left, int Right)[(height + rows - 1) / rows];
+        for (var band = 0; band < bands.Length; band++)
+        {
+            var (left, right) = (width, 0);
+            for (var y = band * rows; y < Math.Min(height, (band + 1) * rows); y++)
+            {
+                var row = pixels.Slice(y * width, width);
+                var first = row.IndexOfAnyExcept(0u);
+                if (first < 0) continue;
+                left = Math.Min(left, first);
+                right = Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1);
+            }
+            bands[band] = right > left ? (Math.Max(0, left - 1), Math.Min(width, right + 1)) : default;
+        }
+        return bands;
+    }
 
     public static void SavePng(this SKBitmap bitmap, string file)
     {

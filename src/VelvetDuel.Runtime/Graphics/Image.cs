@@ -65,10 +65,23 @@ public sealed class Image(Sprite? sprite = null) : Visual
         sprites.Want(shown, wish);
     }
 
-    protected internal override bool HidesStage(SpriteCache sprites, in Placement placement) =>
-        wish.Scale > 0 && Shown is { } shown && placement.ToPixels.M12 == 0 && Fill >= 1 && CornerRadius == 0
-        && SKRect.Inflate(placement.ToPixels.Map(Frame(shown)), 0.5f, 0.5f).Contains(placement.Viewport)
-        && sprites.Find(shown, wish) is { IsOpaque: true } raster && raster.Area.Size == new SKSize(shown.Size.X, shown.Size.Y);
+    protected internal override SKRect Hides(SpriteCache sprites, in Placement placement)
+    {
+        if (wish.Scale == 0 || Shown is not { } shown || Fill < 1 || CornerRadius > 0 || Color.Alpha < 255
+            || placement.ToPixels.M12 != 0 || placement.ToPixels.M21 != 0 || sprites.Find(shown, wish) is not { } raster)
+            return SKRect.Empty;
+        if (raster.IsOpaque && raster.Area.Size == new SKSize(shown.Size.X, shown.Size.Y)) return placement.ToPixels.Map(Frame(shown));
+        if (shown.Slice != default || raster.SolidRows.Bottom - raster.SolidRows.Top < 3) return SKRect.Empty;
+
+        // A row next to a gap is smoothed into it, which may let the background through.
+        var (area, rows, (top, bottom)) = (raster.Area, raster.Image.Height, raster.SolidRows);
+        var solid = area with
+        {
+            Top = area.Top + area.Height * (top > 0 ? top + 1 : 0) / rows,
+            Bottom = area.Top + area.Height * (bottom < rows ? bottom - 1 : rows) / rows,
+        };
+        return (SheetToLocal(shown) * placement.ToPixels).Map(solid);
+    }
 
     protected internal override void Draw(Easel easel, in Placement placement)
     {
@@ -89,7 +102,8 @@ public sealed class Image(Sprite? sprite = null) : Visual
             easel.Place(SheetToLocal(shown) * placement.ToPixels);
             // Filtering is a third of the cost of a backdrop, and does nothing for one that is shown pixel for pixel.
             var exact = raster.IsOpaque && raster.Scale == wish.Scale && placement.ToPixels.M12 == 0;
-            easel.Canvas.DrawImage(raster.Image, raster.Area, exact ? SKSamplingOptions.Default : Easel.Smooth, paint);
+            if (raster.InkBands is { } bands && !paint.IsAntialias) DrawBands(easel.Canvas, raster, bands, paint);
+            else easel.Canvas.DrawImage(raster.Image, raster.Area, exact ? SKSamplingOptions.Default : Easel.Smooth, paint);
             return;
         }
 
@@ -111,6 +125,24 @@ public sealed class Image(Sprite? sprite = null) : Visual
         return new(left, top,
             Math.Max(left + 1, width - (int)(slice.Right * raster.Scale)),
             Math.Max(top + 1, height - (int)(slice.Bottom * raster.Scale)));
+    }
+
+    /// <summary>
+    /// Draws only the inked columns of each band. The bands meet without a seam, since upright edges are not smoothed
+    /// and smoothing reads across them.
+    /// </summary>
+    private static void DrawBands(SKCanvas canvas, Raster raster, (int Left, int Right)[] bands, SKPaint paint)
+    {
+        var (area, image) = (raster.Area, raster.Image);
+        var (across, down) = (area.Width / image.Width, area.Height / image.Height);
+        for (var band = 0; band < bands.Length; band++)
+        {
+            var (left, right) = bands[band];
+            if (right <= left) continue;
+            var source = new SKRect(left, band * Raster.BandRows, right, Math.Min(image.Height, (band + 1) * Raster.BandRows));
+            var target = new SKRect(area.Left + source.Left * across, area.Top + source.Top * down, area.Left + source.Right * across, area.Top + source.Bottom * down);
+            canvas.DrawImage(image, source, target, Easel.Smooth, paint);
+        }
     }
 
     /// <summary>Borders keep their size, unless the rectangle is too small for them.</summary>

@@ -5,14 +5,25 @@ namespace VelvetDuel.Runtime;
 /// <summary>A bitmap of one area of a sprite's sheet, at <see cref="Scale"/> pixels per art unit.</summary>
 public sealed class Raster(SKImage image, SKRect area, float scale)
 {
+    public const int BandRows = 64;
+
     public SKImage Image { get; } = image;
 
     public SKRect Area { get; } = area;
 
     public float Scale { get; } = scale;
 
+    /// <summary>The longest run of its rows through which nothing shows, as first row and row after the last.</summary>
+    public (int Top, int Bottom) SolidRows { get; init; }
+
+    /// <summary>
+    /// For a large picture with gaps, the columns that have ink in each band of <see cref="BandRows"/> rows, so that
+    /// the gaps need not be drawn.
+    /// </summary>
+    public (int Left, int Right)[]? InkBands { get; init; }
+
     /// <summary>Nothing shows through any of it.</summary>
-    public bool IsOpaque { get; init; }
+    public bool IsOpaque => SolidRows.Bottom - SolidRows.Top == Image.Height;
 
     /// <summary>A frame has drawn it, as opposed to its being made ahead of need and kept for later.</summary>
     internal bool Shown { get; set; }

@@ -2,28 +2,33 @@ using SkiaSharp;
 
 namespace VelvetDuel.Runtime;
 
-/// <summary>Draws every visible visual, back to front.</summary>
+/// <summary>Draws every visible visual, back to front, leaving out what opaque pictures in front of it hide.</summary>
 internal sealed class Renderer(ScreenObject root, SpriteCache sprites) : IDisposable
 {
     private readonly DrawOrder<Visual> order = new();
-    private readonly List<(Visual Visual, Placement Placement, SKRect? Clip)> visible = [];
+    private readonly List<(Visual Visual, Placement Placement, SKRect? Clip, SKRect Covers)> visible = [];
+
+    /// <summary>For each visible visual, the part of the window that those in front of it leave to be seen.</summary>
+    private readonly List<SKRect> open = [];
     private readonly Easel easel = new(sprites);
 
     public void Draw(SKCanvas canvas, SKRect viewport, Patience patience)
     {
         sprites.BeginFrame(viewport, patience);
         FindVisible(viewport);
-        foreach (var (visual, placement, _) in visible) visual.Want(sprites, placement);
+        foreach (var (visual, placement, _, _) in visible) visual.Want(sprites, placement);
         sprites.AwaitWanted();
 
         easel.Canvas = canvas;
         var outside = canvas.Save();
         canvas.ClipRect(viewport);
-        for (var i = FirstSeen(); i < visible.Count; i++)
+        for (var i = FindOpen(viewport); i < visible.Count; i++)
         {
-            var (visual, placement, clip) = visible[i];
+            var (visual, placement, clip, covers) = visible[i];
+            if (!covers.IntersectsWith(open[i])) continue;
             var unclipped = canvas.Save();
             if (clip is { } rect) canvas.ClipRect(rect);
+            if (open[i] != viewport) canvas.ClipRect(open[i]);
             if (visual.Masking != Masking.None && order.Mask is { } mask) ClipToMask(mask, visual.Masking, viewport);
             easel.Place(placement.ToPixels);
             visual.Draw(easel, placement);
@@ -47,18 +52,46 @@ internal sealed class Renderer(ScreenObject root, SpriteCache sprites) : IDispos
             var clip = worldToPixels.Map(SKRect.Intersect(entry.Clip, visual.ClipRect ?? entry.Clip));
             var covers = visual.Bounds is { } bounds ? placement.ToPixels.Map(bounds) : viewport;
             if (!covers.IntersectsWith(viewport) || !covers.IntersectsWith(clip)) continue;
-            visible.Add((visual, placement, clip.Contains(covers) ? null : clip));
+            visible.Add((visual, placement, clip.Contains(covers) ? null : clip, covers));
         }
     }
 
-    private int FirstSeen()
+    /// <summary>
+    /// Works from the front back, narrowing the open part of the window by each opaque band that spans it, and returns
+    /// the first visual that is seen at all.
+    /// </summary>
+    private int FindOpen(SKRect viewport)
     {
+        open.Clear();
+        for (var i = 0; i < visible.Count; i++) open.Add(viewport);
+        var left = viewport;
         for (var i = visible.Count - 1; i > 0; i--)
         {
-            if (visible[i] is ({ Masking: Masking.None } visual, { Alpha: 1 } placement, null) && visual.HidesStage(sprites, placement))
-                return i;
+            open[i] = left;
+            if (visible[i] is not ({ Masking: Masking.None } visual, { Alpha: 1 } placement, null, _)) continue;
+            left = Uncovered(left, visual.Hides(sprites, placement));
+            if (left.Width <= 0 || left.Height <= 0) return i;
         }
+        open[0] = left;
         return 0;
+    }
+
+    /// <summary>What is left of a rectangle once a band across the whole of one of its ends is taken away.</summary>
+    private static SKRect Uncovered(SKRect open, SKRect hidden)
+    {
+        // Only whole pixels count as hidden, so that the edge of a clip never needs smoothing.
+        const float Slack = 0.5f;
+        if (hidden.Left <= open.Left + Slack && hidden.Right >= open.Right - Slack)
+        {
+            if (hidden.Top <= open.Top + Slack) open.Top = Math.Clamp(MathF.Floor(hidden.Bottom), open.Top, open.Bottom);
+            else if (hidden.Bottom >= open.Bottom - Slack) open.Bottom = Math.Clamp(MathF.Ceiling(hidden.Top), open.Top, open.Bottom);
+        }
+        else if (hidden.Top <= open.Top + Slack && hidden.Bottom >= open.Bottom - Slack)
+        {
+            if (hidden.Left <= open.Left + Slack) open.Left = Math.Clamp(MathF.Floor(hidden.Right), open.Left, open.Right);
+            else if (hidden.Right >= open.Right - Slack) open.Right = Math.Clamp(MathF.Ceiling(hidden.Left), open.Left, open.Right);
+        }
+        return open;
     }
 
     private void ClipToMask(SpriteMask mask, Masking masking, SKRect viewport)

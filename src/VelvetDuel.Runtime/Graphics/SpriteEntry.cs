@@ -12,6 +12,9 @@ internal sealed class SpriteEntry(Sprite sprite)
     private const float SmallPixels = 120_000;
     private const float Finer = 1.4f;
 
+    /// <summary>Below this, leaving out the gaps in a picture saves less than it costs to draw it in bands.</summary>
+    private const int LargePixels = 160 * 160;
+
     private readonly SKRect sheet = SKRect.Create(sprite.Size.X, sprite.Size.Y);
     private SKRect ink;
 
@@ -59,7 +62,13 @@ internal sealed class SpriteEntry(Sprite sprite)
 
         using var bitmap = drawing.Rasterise(area, scale);
         bitmap.SetImmutable();
-        return new Raster(SKImage.FromBitmap(bitmap), area, scale) { IsOpaque = bitmap.IsOpaque() };
+        var solid = bitmap.SolidRows();
+        var isLarge = bitmap.Width * bitmap.Height >= LargePixels && solid.Bottom - solid.Top < bitmap.Height;
+        return new Raster(SKImage.FromBitmap(bitmap), area, scale)
+        {
+            SolidRows = solid,
+            InkBands = isLarge ? bitmap.InkBands(Raster.BandRows) : null,
+        };
     }
 
     /// <summary>

@@ -32,8 +32,8 @@ public abstract class Visual : Component, IFades
     /// <summary>Asks for the bitmaps that it needs in order to be drawn at that placement.</summary>
     protected internal virtual void Want(SpriteCache sprites, in Placement placement) { }
 
-    /// <summary>Whether it hides the whole stage, so that nothing beneath it need be drawn.</summary>
-    protected internal virtual bool HidesStage(SpriteCache sprites, in Placement placement) => false;
+    /// <summary>A rectangle of window pixels that it covers with no gaps, so that nothing beneath need be drawn there.</summary>
+    protected internal virtual SKRect Hides(SpriteCache sprites, in Placement placement) => SKRect.Empty;
 
     /// <summary>Draws in its object's units, centred, y down.</summary>
     protected internal abstract void Draw(Easel easel, in Placement placement);

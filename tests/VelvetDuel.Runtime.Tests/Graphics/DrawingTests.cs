@@ -55,6 +55,49 @@ public class DrawingTests
     }
 
     [Fact]
+    public void What_an_opaque_band_hides_is_left_out_and_what_its_gaps_show_is_drawn()
+    {
+        // A shelf across the foot of the stage: clear for its top 40 rows, soft for two, then solid.
+        var shelf = new Sprite("Shelf", new(100), () =>
+        {
+            using var recorder = new SKPictureRecorder();
+            using var soft = new SKPaint { Color = SKColors.Red.WithAlpha(128) };
+            using var solid = new SKPaint { Color = SKColors.Red };
+            var canvas = recorder.BeginRecording(SKRect.Create(100, 100));
+            canvas.DrawRect(0, 40, 100, 2, soft);
+            canvas.DrawRect(0, 42, 100, 58, solid);
+            return recorder.EndRecording();
+        });
+        using var game = Play(() => Sheet(
+            Flat("Behind", SKColors.Blue).Sized(Stage.Width, Stage.Height),
+            new ScreenObject("Shelf").Sized(Stage.Width, 1000).At(0, -460).With(new Image(shelf))));
+
+        // Each of the shelf's rows is 10 pixels of the stage, and its clear part ends 360 below the middle.
+        Assert.Equal([SKColors.Blue, SKColors.Blue, SKColors.Red, SKColors.Red], [At(game, 0, 0), At(game, 300, -345), At(game, -300, -400), At(game, 0, -950)]);
+        var edge = At(game, 0, -378);
+        Assert.True(edge.Blue > 0 && edge.Red > 0, $"The soft edge shows {edge}, not red over blue.");
+    }
+
+    [Fact]
+    public void A_large_picture_with_gaps_is_drawn_in_full_where_it_has_ink()
+    {
+        // A slope: each row of the sheet is inked from its left edge to as far right as it is down.
+        var slope = new Sprite("Slope", new(100), () =>
+        {
+            using var recorder = new SKPictureRecorder();
+            using var paint = new SKPaint { Color = SKColors.Red };
+            var canvas = recorder.BeginRecording(SKRect.Create(100, 100));
+            for (var row = 0; row < 100; row++) canvas.DrawRect(0, row, row + 1, 1, paint);
+            return recorder.EndRecording();
+        });
+        using var game = Play(() => Sheet(Box("Slope", 1000).With(new Image(slope))));
+
+        // The box runs from -500 to 500 each way; a point is inked where it is further down than it is right.
+        (int X, int Y, bool Inked)[] points = [(-480, -400, true), (470, -490, true), (0, -40, true), (60, 0, false), (400, 300, false), (-300, 400, false)];
+        Assert.All(points, point => Assert.Equal(point.Inked ? SKColors.Red : SKColors.Black, At(game, point.X, point.Y)));
+    }
+
+    [Fact]
     public void A_long_label_shrinks_to_stay_in_its_rectangle()
     {
         var label = new Label("Far too many words for so small a box", new(FontFace.Bold, 120, SKColors.White));
