@@ -4,12 +4,21 @@ using static SDL.SDL3;
 namespace VelvetDuel.Desktop;
 
 /// <summary>Runs a game in a window, one frame for each refresh of the display.</summary>
-public sealed class FrameLoop(GameWindow window, Engine engine)
+public sealed class FrameLoop
 {
     /// <summary>After a stall the game carries on from where it was, instead of skipping what the player never saw.</summary>
     private const float LongestStep = 0.1f;
 
     private const float HiddenRate = 20;
+
+    private readonly GameWindow window;
+    private readonly Engine engine;
+
+    public FrameLoop(GameWindow window, Engine engine)
+    {
+        (this.window, this.engine) = (window, engine);
+        engine.Screens.Changed += _ => NativeHeap.TrimSoon();
+    }
 
     public void Run()
     {

@@ -4,11 +4,16 @@ using SkiaSharp;
 namespace VelvetDuel.Desktop;
 
 /// <summary>Bitmaps come and go with every screen. Left to itself, the GNU C library would keep their memory for good.</summary>
-internal static class NativeHeap
+internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1, MapThreshold = -3;
 
-    public static unsafe void KeepLean()
+    /// <summary>Long enough for the screen that was left to have let go of its pictures.</summary>
+    private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(2);
+
+    private static delegate* unmanaged<nuint, int> trim;
+
+    public static void KeepLean()
     {
         SKGraphics.SetResourceCacheTotalByteLimit(8 << 20);
         if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var export)) return;
@@ -18,5 +23,16 @@ internal static class NativeHeap
         mallopt(MapThreshold, 256 << 10);
         // The small ones that a software driver takes and frees in every frame must not go back and forth.
         mallopt(TrimThreshold, 8 << 20);
+        if (NativeLibrary.TryGetExport(libc, "malloc_trim", out export)) trim = (delegate* unmanaged<nuint, int>)export;
+    }
+
+    /// <summary>
+    /// Hands back, a little later and off the frame's thread, what the drawing threads freed in the middle of their
+    /// heaps; the thresholds above only ever reach the top of the main one.
+    /// </summary>
+    public static void TrimSoon()
+    {
+        if (trim is null) return;
+        _ = Task.Delay(SettleTime).ContinueWith(_ => trim(0), TaskScheduler.Default);
     }
 }
