@@ -19,7 +19,7 @@ public sealed class Engine : IDisposable
         current = this;
         Platform = platform;
         Sprites = new SpriteCache(platform.Log);
-        Screens = new Screens(layouts, Sprites, platform.Log);
+        Screens = new Screens(layouts, Sprites, platform.Audio, platform.Log);
         Pointer = new Pointer(Screens.Root);
         renderer = new Renderer(Screens.Root, Sprites);
     }

@@ -5,6 +5,7 @@ public sealed class Screens
 {
     private readonly IReadOnlyDictionary<string, Func<ScreenObject>> layouts;
     private readonly SpriteCache sprites;
+    private readonly IAudioOutput audio;
     private readonly Log log;
     private readonly ScreenObject kept;
     private readonly ScreenObject holder;
@@ -12,9 +13,9 @@ public sealed class Screens
     private string? asked;
     private bool waitForSprites;
 
-    internal Screens(IReadOnlyDictionary<string, Func<ScreenObject>> layouts, SpriteCache sprites, Log log)
+    internal Screens(IReadOnlyDictionary<string, Func<ScreenObject>> layouts, SpriteCache sprites, IAudioOutput audio, Log log)
     {
-        (this.layouts, this.sprites, this.log) = (layouts, sprites, log);
+        (this.layouts, this.sprites, this.audio, this.log) = (layouts, sprites, audio, log);
         holder = Root.Add(new ScreenObject("Screen"));
         kept = Root.Add(new ScreenObject("Kept"));
         Overlay = Root.Add(new ScreenObject("Overlay") { InOverlay = true });
@@ -39,12 +40,15 @@ public sealed class Screens
     /// <summary>Replaces the current screen once the new one's pictures are ready; until then the current one runs on.</summary>
     public void LoadInBackground(string name) => Ask(name, inBackground: true);
 
-    /// <summary>Starts drawing the pictures of a screen that is likely to come next.</summary>
+    /// <summary>Starts drawing the pictures, and making the sounds, of a screen that is likely to come next.</summary>
     public void Prepare(string name)
     {
         if (!sprites.IsInUse || !layouts.TryGetValue(name, out var layout)) return;
         var rehearsal = layout();
         sprites.Prefetch(rehearsal, forNextScreen: true);
+        // A tune takes most of a second to make, and leaves enough garbage behind to stall the first frame it played in.
+        foreach (var source in rehearsal.Descendants().SelectMany(it => it.Components).OfType<AudioSource>())
+            if (source.Clip is { } clip) audio.Prepare(clip);
         rehearsal.Destroy();
     }
 
