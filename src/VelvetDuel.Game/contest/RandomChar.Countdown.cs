@@ -44,10 +44,14 @@ public sealed partial class RandomChar
 
         Sounds.Stop(StudioSound.FigureAppears);
         Sounds.Play(StudioSound.NamePanels);
-        foreach (var contestant in (Contestant[])[Player, Rival])
+        foreach (var (frame, name) in ((Contestant[])[Player, Rival]).Select(her => (her.Frame, her.Name)))
         {
-            contestant.Frame.ScaleTo(FrameScale, 0.7f, Ease.OutBounce);
-            contestant.Name.ScaleTo(NameScale, 0.7f, Ease.OutBounce);
+            // The name rises from the frame's origin as its plate grows, so that it never hangs above the plate.
+            var place = name.LocalPosition;
+            name.LocalPosition = frame.LocalPosition;
+            name.MoveLocal(place, 0.7f, Ease.OutBounce);
+            frame.ScaleTo(FrameScale, 0.7f, Ease.OutBounce);
+            name.ScaleTo(NameScale, 0.7f, Ease.OutBounce);
         }
         yield return Seconds(0.7f);
 
