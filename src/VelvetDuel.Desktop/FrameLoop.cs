@@ -49,5 +49,6 @@ public sealed class FrameLoop
         if (window.IsHidden) return;
         engine.Draw(window.BeginFrame(), window.Viewport, Patience.Brief);
         window.EndFrame();
+        if (!engine.Sprites.IsIdle) NativeHeap.TrimWhileBusy();
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -11,7 +12,12 @@ internal static unsafe class NativeHeap
     /// <summary>Long enough for the screen that was left to have let go of its pictures.</summary>
     private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(2);
 
+    /// <summary>While pictures are being drawn, how often what the drawing threads let go of is handed back.</summary>
+    private static readonly TimeSpan BusyTrimInterval = TimeSpan.FromMilliseconds(250);
+
     private static delegate* unmanaged<nuint, int> trim;
+    private static long lastTrim;
+    private static int trimming;
 
     public static void KeepLean()
     {
@@ -33,6 +39,23 @@ internal static unsafe class NativeHeap
     public static void TrimSoon()
     {
         if (trim is null) return;
-        _ = Task.Delay(SettleTime).ContinueWith(_ => trim(0), TaskScheduler.Default);
+        _ = Task.Delay(SettleTime).ContinueWith(_ => Trim(), TaskScheduler.Default);
+    }
+
+    /// <summary>
+    /// Called every frame while pictures are being drawn. A screen's loading leaves each drawing thread's heap full of
+    /// the drawings it has read and thrown away, and the screen's pictures would otherwise come on top of all of them.
+    /// </summary>
+    public static void TrimWhileBusy()
+    {
+        if (trim is null || Stopwatch.GetElapsedTime(Volatile.Read(ref lastTrim)) < BusyTrimInterval) return;
+        if (Interlocked.Exchange(ref trimming, 1) == 0) ThreadPool.UnsafeQueueUserWorkItem(_ => Trim(), null);
+    }
+
+    private static void Trim()
+    {
+        trim(0);
+        Volatile.Write(ref lastTrim, Stopwatch.GetTimestamp());
+        Volatile.Write(ref trimming, 0);
     }
 }

@@ -1,7 +1,8 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.IO.Compression;
-using System.Security.Cryptography;
-using System.Text;
+using System.IO.Hashing;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace VelvetDuel.Content;
@@ -15,7 +16,9 @@ public static class BakedPictures
 {
     private const string Extension = ".skpz";
 
-    private static readonly string Readers = $"{typeof(SKPicture).Assembly.FullName} {typeof(Svg.Skia.SKSvg).Assembly.FullName}";
+    /// <summary>Part of every key: a new version of either library may turn the same SVG into another picture.</summary>
+    private static readonly long Readers = (long)XxHash64.HashToUInt64(MemoryMarshal.AsBytes(
+        $"{typeof(SKPicture).Assembly.FullName} {typeof(Svg.Skia.SKSvg).Assembly.FullName}".AsSpan()));
 
     /// <summary>While baking, the files that some drawing has asked for.</summary>
     private static ConcurrentBag<string>? wanted;
@@ -34,7 +37,9 @@ public static class BakedPictures
 
     internal static SKPicture Get(string svg, Func<SKPicture> read)
     {
-        var file = Path.Combine(Folder, Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Readers + svg)), 0, 16) + Extension);
+        // Every picture drawn at every size comes through here, so the hash is a fast one, over the text as it stands.
+        var hash = XxHash128.HashToUInt128(MemoryMarshal.AsBytes(svg.AsSpan()), Readers);
+        var file = Path.Combine(Folder, hash.ToString("X32", CultureInfo.InvariantCulture) + Extension);
         wanted?.Add(file);
         if (File.Exists(file) && Load(file) is { } baked) return baked;
 

@@ -8,9 +8,10 @@ internal sealed class SpriteEntry(Sprite sprite)
     private const float SurveyPixels = 320;
     private const int MostInkPoints = 300;
 
-    // Small bitmaps are drawn a little finer than they are shown, which keeps them crisp between whole pixels.
+    // Small bitmaps are drawn a little finer than they are shown, which keeps them crisp between whole pixels. A fifth
+    // is enough: a studio holds hundreds of icons, and each tenth more costs it several megabytes.
     private const float SmallPixels = 120_000;
-    private const float Finer = 1.4f;
+    private const float Finer = 1.2f;
 
     /// <summary>Below this, leaving out the gaps in a picture saves less than it costs to draw it in bands.</summary>
     private const int LargePixels = 160 * 160;

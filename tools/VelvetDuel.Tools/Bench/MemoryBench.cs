@@ -9,6 +9,11 @@ internal static class MemoryBench
     private const int Matches = 20, Settled = 5;
     private const float StepSeconds = 0.1f;
 
+    /// <summary>
+    /// How long a player looks at the hub between matches: long enough for the game to hand back what the match used.
+    /// </summary>
+    private static readonly TimeSpan HubPause = TimeSpan.FromSeconds(2.5);
+
     public static void Run(GameWindow window, Setup setup)
     {
         using var game = new Playthrough(setup with { FramesPerSecond = 1 / StepSeconds });
@@ -31,6 +36,7 @@ internal static class MemoryBench
                 game.DressForFree(match);
                 game.QuickLipstick();
             });
+            for (var pause = Stopwatch.StartNew(); pause.Elapsed < HubPause; Thread.Sleep(50)) game.Step();
             after.Add(Environment.WorkingSet);
         }
 
