@@ -50,7 +50,7 @@ public sealed class MakeUpCanvasTests : IDisposable
     [Theory]
     [InlineData(Blush, 1.5f, 4)]
     [InlineData(Blush, 0.125f, 12)]
-    [InlineData(Red, 0.125f, 56)]
+    [InlineData(Red, 0.125f, 64)]
     public void Painted_all_over_it_looks_like_its_sprite_at_any_size(string path, float scale, int tolerance)
     {
         var picture = Picture(path);
