@@ -7,9 +7,8 @@ public sealed partial class Match3
     private const float xOffSetLayer1 = NodePiece.Pitch / 2;
     private const float yOffSetLayer1 = -NodePiece.Pitch / 2;
 
-    /// <summary>Where the tiles fly in from, in the mirror's units: beyond the screen at any scale of the board.</summary>
-    private static readonly Vector2 FromTheRight = new(1071, 0);
-    private static readonly Vector2 FromAbove = new(0, 1535);
+    private static readonly Vector2 FromTheRight = new(1245, 0);
+    private static readonly Vector2 FromAbove = new(0, 1785);
 
     private readonly List<float> xOffSets = [];
     private readonly List<float> yOffSets = [];
@@ -83,7 +82,7 @@ public sealed partial class Match3
         for (var layer = 0; layer < pools.Count; layer++)
         {
             var from = (Level.FirstLayer + layer) % 2 == 0 ? FromTheRight : FromAbove;
-            foreach (var tile in pools[layer].gameObjects) tile.Owner.LocalPosition = tile.pos + from / scale;
+            foreach (var tile in pools[layer].gameObjects) tile.Owner.LocalPosition = tile.pos + from;
         }
     }
 

@@ -16,10 +16,10 @@ public static class TileMatchLayout
     private static readonly Vector2 TrayPlace = new(0, -836);
 
     /// <summary>
-    /// The mirror's glass is 788 by 1178; the margin keeps wide boards clear of its frame and round corners. Small
-    /// boards stop growing at the tiles' own size.
+    /// The mirror's glass is 788 by 1178, less a margin to keep boards clear of its frame and round corners. Small boards
+    /// grow up to the tiles' own size; the widest stay at the tray's scale, as they always were.
     /// </summary>
-    private static readonly BoardFit Fit = new(Room: new(748, 1138), Largest: 1, TileSize, BarScale);
+    private static readonly BoardFit Fit = new(Room: new(748, 1138), Smallest: BarScale, Largest: 1, TileSize, BarScale);
 
     private static readonly SKColor Covered = new(0xFFB498C6);
     private static readonly ParticleStyle Vanishing = Effects.StarBurst with
