@@ -13,8 +13,14 @@ public sealed partial class Match3
     private readonly List<float> xOffSets = [];
     private readonly List<float> yOffSets = [];
 
-    /// <summary>The parent of all tiles, those in the bar too. It is moved to centre the level.</summary>
+    /// <summary>The parent of all tiles, those in the bar too. It is moved to centre the level, and its parent scaled.</summary>
     public required ScreenObject gameBoard { get; init; }
+
+    /// <summary>Says how large the board is drawn.</summary>
+    public required BoardFit fit { get; init; }
+
+    /// <summary>The units that a taken tile keeps its size in the bar with, in the board's.</summary>
+    public float UnitsInBar { get; private set; } = 1;
 
     /// <summary>Makes a blank tile.</summary>
     public required Func<ScreenObject> nodePiece { get; init; }
@@ -60,16 +66,30 @@ public sealed partial class Match3
             pools.Add(new(tiles));
         }
 
+        FitInTheMirror();
+    }
+
+    /// <summary>Centres and scales the board, and puts each tile where its flight in begins.</summary>
+    private void FitInTheMirror()
+    {
         var places = pools.SelectMany(pool => pool.gameObjects).Select(tile => tile.pos).ToList();
-        gameBoard.LocalPosition = -(places.Aggregate(Vector2.Min) + places.Aggregate(Vector2.Max)) / 2;
+        var (low, high) = (places.Aggregate(Vector2.Min), places.Aggregate(Vector2.Max));
+        gameBoard.LocalPosition = -(low + high) / 2;
+        var scale = fit.ScaleFor(high - low);
+        gameBoard.Parent!.LocalScale = new(scale);
+        UnitsInBar = fit.InBar / scale;
+
+        for (var layer = 0; layer < pools.Count; layer++)
+        {
+            var from = (Level.FirstLayer + layer) % 2 == 0 ? FromTheRight : FromAbove;
+            foreach (var tile in pools[layer].gameObjects) tile.Owner.LocalPosition = tile.pos + from;
+        }
     }
 
     private NodePiece Place(Node node)
     {
         var tile = gameBoard.Add(nodePiece()).Get<NodePiece>();
         tile.Initialize(node.value, node.index, pieces[node.value - 1], new(xOffSets[node.layer], yOffSets[node.layer]));
-        var startPos = tile.pos + (node.layer % 2 == 0 ? FromTheRight : FromAbove);
-        tile.Owner.LocalPosition = startPos;
         tile.inSlot = node.layer < boardLayouts.Count - 1;
         return tile;
     }

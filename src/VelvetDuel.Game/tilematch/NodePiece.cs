@@ -67,6 +67,10 @@ public sealed class NodePiece : Component, IPressHandler
     {
         Owner.Parent!.Add(Owner);
         Owner.Get<HitArea>().Enabled = false;
+        // The bar's tiles have one size whatever the board's: the tile takes units of that size unseen, and swells to them.
+        var units = Match3.instance.UnitsInBar;
+        Owner.UnitScale = new(units);
+        Owner.LocalScale /= units;
         Swell(1);
         inSlot = true;
     }

@@ -85,7 +85,8 @@ public class BoardTests
             game.Wait(0.5f);
             Assert.Equal(Vector2.One, tile.Owner.LocalScale);
         }
-        Assert.Single(SlotController.instance.slotObjs);
+        var taken = Assert.Single(SlotController.instance.slotObjs).Owner;
+        Assert.Equal(SlotController.instance.slots[0].LocalToWorld.M11, taken.LocalToWorld.M11, 0.0001f);
     }
 
     [Fact]

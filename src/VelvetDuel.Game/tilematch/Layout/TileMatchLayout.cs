@@ -9,11 +9,18 @@ public static class TileMatchLayout
     private const float SlotPitch = 146;
     private const float HeaderY = 858;
 
-    /// <summary>Fits the widest board into the mirror. The tray shares it, since tiles keep their size there.</summary>
-    private const float BoardScale = 0.86f;
+    /// <summary>The tray's scale, which its tiles take on whatever the board's. The mirror is laid out at it too.</summary>
+    private const float BarScale = 0.86f;
 
     private static readonly Vector2 TileSize = new(138, 150);
     private static readonly Vector2 TrayPlace = new(0, -836);
+
+    /// <summary>
+    /// The mirror's glass is 788 by 1178, less a margin to keep boards clear of its frame and round corners. Small boards
+    /// grow up to the tiles' own size; the widest stay at the tray's scale, as they always were.
+    /// </summary>
+    private static readonly BoardFit Fit = new(Room: new(748, 1138), Smallest: BarScale, Largest: 1, TileSize, BarScale);
+
     private static readonly SKColor Covered = new(0xFFB498C6);
     private static readonly ParticleStyle Vanishing = Effects.StarBurst with
     {
@@ -38,10 +45,11 @@ public static class TileMatchLayout
             Ui.Picture("Kit/Pill", 620, 64).At(TrayPlace + new Vector2(0, 122))
                 .Holding(Ui.Text("Collect three of a kind", TextStyles.Light with { Size = 36 }, 560, 48)),
             slots,
+            // Scaled to fit each level's board when the game starts.
             Ui.Group("Mirror",
                 Ui.Group("GameBoard").As(out var board),
                 // Never shown: they have the pictures drawn ahead, before the deal says which are needed.
-                Ui.Group("Samples", faces.Select(Tile)).Hidden()).At(0, 84).Scaled(BoardScale),
+                Ui.Group("Samples", faces.Select(Tile)).Hidden()).At(0, 84).Scaled(BarScale),
             sparkles,
             Ui.RoundButton("Home", Tone.Berry, 104, () => Match3.instance.Home_Btn()).At(-460, HeaderY),
             Ui.Ribbon("Level", 420).At(0, HeaderY - 8).As(out var heading),
@@ -57,6 +65,7 @@ public static class TileMatchLayout
                 levels = levels,
                 pieces = faces,
                 gameBoard = board,
+                fit = Fit,
                 nodePiece = () => Tile(null),
                 text = heading[0],
                 rewardCoinTxt = reward,
@@ -66,7 +75,7 @@ public static class TileMatchLayout
     }
 
     private static ScreenObject AlongTheBar(string name, Func<ScreenObject> cell) =>
-        Ui.Row(name, new(SlotPitch), [.. Enumerable.Range(0, SlotCount).Select(_ => cell())]).At(TrayPlace).Scaled(BoardScale);
+        Ui.Row(name, new(SlotPitch), [.. Enumerable.Range(0, SlotCount).Select(_ => cell())]).At(TrayPlace).Scaled(BarScale);
 
     private static ScreenObject Tile(Sprite? face)
     {
