@@ -30,6 +30,7 @@ internal static class HubTour
         game.Type("", [.. Enumerable.Repeat(EditKey.Backspace, 10), EditKey.Enter]);
         tour.After(game, "name-error");
         tour.After(game, "settings", "CloseNameError", "CloseProfile", "Settings", "VibrationSwitch");
+        tour.After(game, "settings-link", "Privacy policy");
         tour.After(game, "store", "CloseSettings", "Store");
         tour.After(game, "store-gems", "Gems_4000");
         tour.After(game, "wheel-locked", "CloseStore", "WheelLock");
