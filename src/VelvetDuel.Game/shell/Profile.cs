@@ -18,12 +18,15 @@ public static class Profile
 
     public static Sprite? Avatar(string name) => Resources.Sprite("AvatarFold/" + name);
 
+    /// <summary>How many characters the player sees in a name: an accent joins its letter, an emoji is one.</summary>
+    public static int Characters(string name) => new StringInfo(name).LengthInTextElements;
+
     /// <summary>
     /// The player's name for a narrow plate: nine or ten characters become eight and <paramref name="ending"/>.
     /// </summary>
     public static string ShortName(string ending = "..")
     {
-        var name = new StringInfo(InputName.Value);
-        return name.LengthInTextElements is 9 or 10 ? name.SubstringByTextElements(0, 8) + ending : name.String;
+        var name = InputName.Value;
+        return Characters(name) is 9 or 10 ? new StringInfo(name).SubstringByTextElements(0, 8) + ending : name;
     }
 }

@@ -64,11 +64,33 @@ public class ProfileTests
         Assert.Equal(shown.Replace("..", "..."), game.Find<MatchBoard>().PlayerName.Text);
     }
 
+    [Theory]
+    [InlineData("", "0/10")]
+    [InlineData("Zoe\u0308 😀", "5/10")]
+    [InlineData("Seraphina Rosewood", "10/10")]
+    [InlineData("Seraphin😀 Rose", "10/10")]
+    public void The_name_field_counts_whole_characters_against_the_limit_while_it_is_typed(string typed, string count)
+    {
+        using var game = Playthrough.At(ScreenName.Hub);
+        ClearName(game);
+        game.Type(typed);
+        var caption = game.Find("NameLength");
+        Assert.Equal(count, caption.Text);
+
+        game.Type("", EditKey.Escape);
+        Assert.Equal("", caption.Text);
+    }
+
     private static void Rename(Playthrough game, string name)
+    {
+        ClearName(game);
+        game.Type(name, EditKey.Enter);
+    }
+
+    private static void ClearName(Playthrough game)
     {
         game.Tap("Profile");
         game.Tap("EditName");
         game.Type("", [.. Enumerable.Repeat(EditKey.Backspace, 10)]);
-        game.Type(name, EditKey.Enter);
     }
 }

@@ -27,9 +27,15 @@ internal static class HubTour
         tour.After(game, "avatars", "EditAvatar", "Avatar_5");
         game.Tap("CloseAvatars");
         game.Tap("EditName");
+        game.Type("", [.. Enumerable.Repeat(EditKey.Backspace, 10)]);
+        game.Type("Seraphina Rosewood");
+        tour.After(game, "name-full");
+        game.Type("", EditKey.Escape);
+        game.Tap("EditName");
         game.Type("", [.. Enumerable.Repeat(EditKey.Backspace, 10), EditKey.Enter]);
         tour.After(game, "name-error");
         tour.After(game, "settings", "CloseNameError", "CloseProfile", "Settings", "VibrationSwitch");
+        tour.After(game, "settings-link", "Privacy policy");
         tour.After(game, "store", "CloseSettings", "Store");
         tour.After(game, "store-gems", "Gems_4000");
         tour.After(game, "wheel-locked", "CloseStore", "WheelLock");

@@ -5,6 +5,9 @@ internal static class ResultsTour
     public static void Walk(Tour tour)
     {
         Win(tour);
+        // With no store page set, a good rating brings up a notice instead.
+        using (var unlinked = Playthrough.At(ScreenName.Results, () => ResultsRoutes.SetScores(48, 66)))
+            tour.After(unlinked, "rated-unlinked", "Continue", "Star_4");
         foreach (var (what, player, rival) in new[] { ("loss", 48, 66), ("draw", 57, 57) })
         {
             using var game = Playthrough.At(ScreenName.Results, () => ResultsRoutes.SetScores(player, rival));

@@ -9,9 +9,12 @@ public sealed record ProfileLayout(
 {
     private const int FreeAvatars = 7;
 
+    /// <summary>The most characters a name may have, counted as the player sees them.</summary>
+    public const int NameLimit = 10;
+
     public static ProfileLayout Build()
     {
-        var field = new TextField(characterLimit: 10) { Enabled = false };
+        var field = new TextField(NameLimit) { Enabled = false };
         field.EditEnded += () =>
         {
             Selection.OnEndedit_fun();
@@ -22,9 +25,13 @@ public sealed record ProfileLayout(
             Ui.Ribbon("Profile", 600).At(0, 600),
             Ui.Portrait("Portrait", 400).At(0, 310),
             Ui.RoundButton("Edit", Tone.Green, 110, () => Selection.AvatarEdit_Btn()).Named("EditAvatar").At(160, 170),
-            Ui.Picture("Kit/Field", 580, 116).Named("NameField").OnClick(() => Selection.NameInput()).At(-70, 20)
-                .Holding(Ui.Text("", TextStyles.InkHeading with { Wrap = false }, 530, 100).With(field)),
-            Ui.RoundButton("Edit", Tone.Green, 110, () => Selection.NameInput()).Named("EditName").At(300, 18),
+            // A little above the middle of its gap, to leave room under it for the count of characters.
+            Ui.Picture("Kit/Field", 580, 116).Named("NameField").OnClick(() => Selection.NameInput()).At(-70, 32)
+                .Holding(
+                    Ui.Text("", TextStyles.InkHeading with { Wrap = false }, 530, 100).With(field),
+                    Ui.Text("", TextStyles.Ink with { Size = 30, Align = SKTextAlign.Right }, 200, 36).Named("NameLength")
+                        .At(180, -85).With(new NameLength(field))),
+            Ui.RoundButton("Edit", Tone.Green, 110, () => Selection.NameInput()).Named("EditName").At(300, 30),
             Statistic("Icons/Hanger", "Games played").At(0, -150),
             Ui.Group("Games", Figure()).At(250, -150),
             Statistic(null, "Trophies").At(0, -305),

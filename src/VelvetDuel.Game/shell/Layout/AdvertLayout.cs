@@ -18,10 +18,10 @@ public static class AdvertLayout
 
     public static ScreenObject Interstitial(int turn)
     {
-        var close = Ui.Picture("Kit/ButtonPlum", 400, 104).At(0, -320)
-            .Holding(Ui.Text("Tap to close", TextStyles.On(Tone.Plum, 44), 340, 70).At(0, Ui.ButtonLift));
-        var advert = Card(InterstitialName, "Style break", 900, turn, close);
-        return advert.OnClick(advert.Destroy).Set(it => it.Button.Dips = false).With(new InterstitialCard());
+        // A bar that runs down, not a button: the card closes by itself.
+        var bar = Ui.Bar("TimeLeft", 760, 36, Tone.Berry).At(0, -320);
+        var advert = Card(InterstitialName, "Style break", 900, turn, bar);
+        return advert.OnClick(advert.Destroy).Set(it => it.Button.Dips = false).With(new InterstitialCard { TimeLeft = bar[0] });
     }
 
     public static ScreenObject Video(int turn, Action<bool> finished)

@@ -29,10 +29,15 @@ public sealed class InterstitialCard : Component
 {
     public const float Length = 1.5f;
 
+    /// <summary>The fill of the bar that empties as the card's time runs out.</summary>
+    public required ScreenObject TimeLeft { get; init; }
+
     protected override void Start() => Run(Linger());
 
     private IEnumerable<Wait> Linger()
     {
+        TimeLeft.Image.Fill = 1;
+        TimeLeft.FillTo(0, Length, Ease.Linear);
         yield return Seconds(Length);
         Owner.Destroy();
     }

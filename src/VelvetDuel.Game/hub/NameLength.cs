@@ -1,0 +1,14 @@
+namespace VelvetDuel.Game.Hub;
+
+/// <summary>
+/// While the name is typed, shows how many of its characters are used, so that the limit does not come as a surprise.
+/// </summary>
+public sealed class NameLength(TextField field) : Component
+{
+    protected override void Update()
+    {
+        var used = Profile.Characters(field.Text);
+        Owner.Text = field.IsEditing ? $"{used}/{ProfileLayout.NameLimit}" : "";
+        Owner.Label.Color = used < ProfileLayout.NameLimit ? Palette.Plum : Palette.Berry;
+    }
+}
