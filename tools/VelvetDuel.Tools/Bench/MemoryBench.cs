@@ -42,6 +42,13 @@ internal static class MemoryBench
 
         using var self = Process.GetCurrentProcess();
         Bench.Report("peak_mb", self.PeakWorkingSet64 / 1048576.0);
-        Bench.Report("growth_percent", 100 * (after[^1] / after[Settled - 1] - 1));
+        Bench.Report("growth_percent", 100 * (Around(after, Matches - 1) / Around(after, Settled - 1) - 1));
     }
+
+    /// <summary>
+    /// The memory after a match, as the middle of it and its neighbours' readings: a single reading moves by a tenth
+    /// with where the last collection happened to fall.
+    /// </summary>
+    private static double Around(List<double> after, int match) =>
+        after[Math.Clamp(match - 1, 0, after.Count - 3)..][..3].Order().ElementAt(1);
 }
