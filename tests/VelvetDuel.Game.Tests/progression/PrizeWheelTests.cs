@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 using VelvetDuel.Game.Hub;
 using VelvetDuel.Game.Progression;
 
@@ -6,6 +7,12 @@ namespace VelvetDuel.Game.Tests;
 
 public class PrizeWheelTests
 {
+    /// <summary>A difference of colour that anyone would see.</summary>
+    private const int Clear = 40;
+
+    /// <summary>The width of a frame that is looked at.</summary>
+    private const int Width = 540;
+
     [Fact]
     public void Day_after_day_the_segment_under_the_pointer_is_the_prize_that_is_saved_at_the_press_and_shown()
     {
@@ -89,6 +96,41 @@ public class PrizeWheelTests
         wheel.ClaimReward();
         Assert.Equal(won.itemValue, game.Find<ResourceTracker>().textMeshes[1 - cash].Number);
         Assert.Equal(new(1000, 100), Saved(game));
+    }
+
+    [Fact]
+    public void The_bursts_of_a_prize_fly_behind_its_caption()
+    {
+        using var game = Hub();
+        game.Tap("Prize wheel");
+        game.Tap("Spin");
+        game.WaitUntil(() => game.Find<WheelManager>().rewardDisplay is not null);
+        var panel = game.Find<Reward_Script>().Wheel[5];
+        var caption = panel.Children.Single(child => child.TryGet<Label>()?.Text == "You win").Label;
+        Visual[] bursts = [.. panel.Children.Select(child => child.TryGet<ParticleEffect>()).OfType<ParticleEffect>()];
+        var (crossed, hidden) = (0, 0);
+        for (var frame = 0; frame < 10; frame++, game.Wait(0.15f))
+        {
+            var (plain, lettered, snowed, both) = (Frame(false, false), Frame(true, false), Frame(false, true), Frame(true, true));
+            // The letters' inner pixels: a smoothed edge shows a little of whatever lies behind it.
+            var ink = plain.Zip(lettered, OneScreen.Difference).Select(difference => difference > Clear).ToArray();
+            var letters = Enumerable.Range(Width, ink.Length - 2 * Width)
+                .Where(pixel => ink[pixel] && ink[pixel - 1] && ink[pixel + 1] && ink[pixel - Width] && ink[pixel + Width]).ToList();
+            crossed += letters.Count(pixel => OneScreen.Difference(plain[pixel], snowed[pixel]) > Clear);
+            hidden += letters.Count(pixel => OneScreen.Difference(lettered[pixel], both[pixel]) > Clear);
+        }
+        Assert.Equal(2, bursts.Length);
+        Assert.True(crossed > 100, $"The bursts crossed only {crossed} pixels of the caption's letters.");
+        // Their shadow lets a speck through here and there.
+        Assert.True(hidden < crossed / 50, $"The bursts hid {hidden} of the {crossed} pixels of the caption's letters that they crossed.");
+
+        SKColor[] Frame(bool letters, bool snow)
+        {
+            caption.Alpha = letters ? 1 : 0;
+            foreach (var burst in bursts) burst.Alpha = snow ? 1 : 0;
+            using var frame = game.Render(Width / (float)Stage.Width);
+            return frame.Pixels;
+        }
     }
 
     private static Playthrough Hub() => Playthrough.At(ScreenName.Hub, () => Profile.Trophies.Value = 13);

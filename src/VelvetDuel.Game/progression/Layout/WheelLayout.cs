@@ -114,14 +114,15 @@ internal static class WheelLayout
         return Ui.Group("Lights", bulbs).With(new Animator(chase));
     }
 
-    // It covers the disc, which jumps back to its rest as the prize appears.
+    // It covers the disc, which jumps back to its rest as the prize appears. The caption lies above the bursts, which
+    // would otherwise snow it under.
     private static ScreenObject PrizePanel() =>
         Ui.Group("PrizePanel",
             Ui.Picture("Wheel/Cover").Holding(Ui.Rays(820)),
             Ui.Picture("Store/Cash4", 520, 400).At(0, 30),
             Ui.Picture("Store/Gems4", 520, 400).At(0, 30),
             Ui.Text("", TextStyles.Gold with { Size = 130 }, 520, 170).At(0, -230),
-            Ui.Text("You win", TextStyles.Heading with { Size = 76 }, 460, 104).At(0, 275),
             Ui.Effect("Stars", Effects.StarBurst, playWhenShown: true),
-            Ui.Effect("Confetti", Effects.ConfettiBurst).At(0, -200)).Fading(1).Hidden();
+            Ui.Effect("Confetti", Effects.ConfettiBurst).At(0, -200),
+            Ui.Text("You win", TextStyles.Heading with { Size = 76 }, 460, 104).At(0, 275)).Fading(1).Hidden();
 }

@@ -3,7 +3,7 @@ namespace VelvetDuel.Game.Progression;
 // The show of a prize. The prize itself was saved with the spin.
 public sealed partial class WheelManager
 {
-    private const int CashIcon = 1, GemsIcon = 2, AmountText = 3, Confetti = 6;
+    private const int CashIcon = 1, GemsIcon = 2, AmountText = 3, Confetti = 5;
 
     /// <summary>A copy of the segment that won last, kept until it is claimed.</summary>
     public ScreenObject? rewardDisplay { get; private set; }
