@@ -92,5 +92,28 @@ public class TrophyRoadTests
         }
     }
 
+    [Fact]
+    public void A_plate_has_a_line_to_its_box_or_card_and_to_the_cash_that_it_pays_and_lights_them_all()
+    {
+        using var game = Hub(30);
+        var road = game.Find<RoadMap>();
+        foreach (var (milestone, display) in Milestone.All.Zip(road.RM_Container.Find("Unlocks")!.Children))
+        {
+            var plate = road.LineObjects[milestone.Segment];
+            ScreenObject[] held = milestone.Box is not { } box ? [display[0]]
+                : display.Name == "CashHeap" ? [road.BoxesObj[box.Number - 1], display] : [road.BoxesObj[box.Number - 1]];
+            var lines = plate.Children.Skip(2).ToList();
+
+            Assert.Equal(held.Length, lines.Count);
+            // A heap of cash is reached at its picture or at the amount under it.
+            Assert.All(held, thing => Assert.Contains(lines, line => thing.Name == "CashHeap" ? thing.Children.Skip(1).Any(part => Reaches(line, part)) : Reaches(line, thing)));
+            Assert.All(lines, line => Assert.Equal("BlueLine", line.Sprite!.Name));
+        }
+
+        static bool Reaches(ScreenObject line, ScreenObject thing) =>
+            thing.ToLocal(line.ToWorld(new(MathF.Sign(line.LocalPosition.X) * line.Size.X / 2, 0))) is { } end
+            && MathF.Abs(end.X) < thing.Size.X / 2 && MathF.Abs(end.Y) < thing.Size.Y / 2;
+    }
+
     private static Playthrough Hub(int trophies) => Playthrough.At(ScreenName.Hub, () => Profile.Trophies.Value = trophies);
 }

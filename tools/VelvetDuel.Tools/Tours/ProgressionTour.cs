@@ -43,6 +43,7 @@ internal static class ProgressionTour
             tour.After(game, "road-0", "Trophy road");
             tour.After(game, "road-box-popup", "Box14");
         }
+        using (var game = Hub(5)) tour.After(game, "road-5", "Trophy road");
         using (var game = Hub(9))
         {
             tour.After(game, "road-9-start", "Trophy road", "ClaimBox15");

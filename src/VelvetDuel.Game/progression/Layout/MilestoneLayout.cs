@@ -11,11 +11,20 @@ internal sealed record MilestoneLayout(Milestone Milestone, int Side)
     /// <summary>Where stops crowd one another or the stage, what they unlock stands this much higher than they do.</summary>
     private float CardLift => Milestone.Trophies switch { 1 => -40, 2 => -50, 3 => 20, 4 => 80, 30 => -90, _ => 0 };
 
+    /// <summary>Whether it pays only cash, which it shows off opposite its box.</summary>
+    private bool PaysOnlyCash => Milestone.Unlocks.Length == 0;
+
+    /// <summary>Its plate, with a line to its box or card and, where it pays only cash, another to the cash.</summary>
     public ScreenObject Segment() =>
         Ui.Picture("Kit/Pill", 176, 84).Named($"Milestone{Milestone.Trophies}").At(0, Milestone.Height).Holding(
+        [
             Ui.Icon("Icons/Trophy", 64).At(-42, 1),
             Ui.Text($"{Milestone.Trophies}", TextStyles.Number with { Size = 50 }, 76, 68).At(28, 1),
-            Ui.Picture("Kit/BarGold", 110, 18).At(Side * 141, 0));
+            Connector(Side),
+            .. PaysOnlyCash ? [Connector(-Side)] : Array.Empty<ScreenObject>(),
+        ]);
+
+    private static ScreenObject Connector(int side) => Ui.Picture("Kit/BarGold", 110, 18).At(side * 141, 0);
 
     public ScreenObject? Box() => Milestone.Box is not { } box ? null :
         Ui.Group(box.Claimed.Key,
@@ -34,7 +43,7 @@ internal sealed record MilestoneLayout(Milestone Milestone, int Side)
     public ScreenObject Unlocks()
     {
         var (_, height, box, unlocks) = Milestone;
-        var display = unlocks.Length > 0 ? Ui.Column("Cards", 22, [.. unlocks.Select(Card)]) : Treasure(box!.Prize);
+        var display = PaysOnlyCash ? Treasure(box!.Prize) : Ui.Column("Cards", 22, [.. unlocks.Select(Card)]);
         return display.At((box is null ? Side : -Side) * Aside, height + CardLift);
     }
 

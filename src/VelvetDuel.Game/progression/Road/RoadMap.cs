@@ -23,7 +23,7 @@ public sealed partial class RoadMap : Component
     /// <summary>The avatar picker's list; its child 0 holds the buttons.</summary>
     public required ScreenObject UserIconsPanel { get; init; }
 
-    /// <summary>The milestones' plates, each with its trophy count and a line to what it holds.</summary>
+    /// <summary>The milestones' plates, each with its trophy count and lines to what it holds.</summary>
     public required ScreenObject LineObjects { get; init; }
 
     public required ScreenObject BoxesObj { get; init; }
@@ -55,7 +55,7 @@ public sealed partial class RoadMap : Component
     {
         segment[SegmentLabel].Label.Color = ReachedColour;
         segment.SetSprite("BarBlue");
-        segment[SegmentLine].SetSprite("BlueLine");
+        foreach (var line in segment.Children.Skip(SegmentLine)) line.SetSprite("BlueLine");
     }
 
     private static void ShowReached(ScreenObject box, int claimed)
