@@ -49,13 +49,17 @@ internal static unsafe class NativeHeap
     public static void TrimWhileBusy()
     {
         if (trim is null || Stopwatch.GetElapsedTime(Volatile.Read(ref lastTrim)) < BusyTrimInterval) return;
-        if (Interlocked.Exchange(ref trimming, 1) == 0) ThreadPool.UnsafeQueueUserWorkItem(_ => Trim(), null);
+        if (Interlocked.Exchange(ref trimming, 1) != 0) return;
+        ThreadPool.UnsafeQueueUserWorkItem(_ =>
+        {
+            Trim();
+            Volatile.Write(ref trimming, 0);
+        }, null);
     }
 
     private static void Trim()
     {
         trim(0);
         Volatile.Write(ref lastTrim, Stopwatch.GetTimestamp());
-        Volatile.Write(ref trimming, 0);
     }
 }

@@ -7,8 +7,13 @@ public sealed class NameLength(TextField field) : Component
 {
     protected override void Update()
     {
+        if (!field.IsEditing)
+        {
+            Owner.Text = "";
+            return;
+        }
         var used = Profile.Characters(field.Text);
-        Owner.Text = field.IsEditing ? $"{used}/{ProfileLayout.NameLimit}" : "";
+        Owner.Text = $"{used}/{ProfileLayout.NameLimit}";
         Owner.Label.Color = used < ProfileLayout.NameLimit ? Palette.Plum : Palette.Berry;
     }
 }

@@ -69,7 +69,7 @@ public sealed partial class Match3
         FitInTheMirror();
     }
 
-    /// <summary>Centres and scales the board, and puts each tile where its flight in begins.</summary>
+    /// <summary>Centres and scales the board.</summary>
     private void FitInTheMirror()
     {
         var places = pools.SelectMany(pool => pool.gameObjects).Select(tile => tile.pos).ToList();
@@ -78,18 +78,14 @@ public sealed partial class Match3
         var scale = fit.ScaleFor(high - low);
         gameBoard.Parent!.LocalScale = new(scale);
         UnitsInBar = fit.InBar / scale;
-
-        for (var layer = 0; layer < pools.Count; layer++)
-        {
-            var from = (Level.FirstLayer + layer) % 2 == 0 ? FromTheRight : FromAbove;
-            foreach (var tile in pools[layer].gameObjects) tile.Owner.LocalPosition = tile.pos + from;
-        }
     }
 
     private NodePiece Place(Node node)
     {
         var tile = gameBoard.Add(nodePiece()).Get<NodePiece>();
         tile.Initialize(node.value, node.index, pieces[node.value - 1], new(xOffSets[node.layer], yOffSets[node.layer]));
+        var startPos = tile.pos + (node.layer % 2 == 0 ? FromTheRight : FromAbove);
+        tile.Owner.LocalPosition = startPos;
         tile.inSlot = node.layer < boardLayouts.Count - 1;
         return tile;
     }
