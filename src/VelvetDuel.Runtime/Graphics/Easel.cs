@@ -18,9 +18,12 @@ public sealed class Easel(SpriteCache sprites) : IDisposable
 
     public SpriteCache Sprites { get; } = sprites;
 
+    /// <summary>Where the canvas's top left corner lies in the window.</summary>
+    internal Vector2 Origin { get; set; }
+
     public void Place(Matrix3x2 toPixels)
     {
-        Canvas.SetMatrix(toPixels.ToSkia());
+        Canvas.SetMatrix((Origin == Vector2.Zero ? toPixels : toPixels * Matrix3x2.CreateTranslation(-Origin)).ToSkia());
         // Upright edges are cheaper, and meet without a seam, when they are not smoothed.
         paint.IsAntialias = toPixels.M12 != 0;
     }

@@ -83,6 +83,21 @@ public sealed class Image(Sprite? sprite = null) : Visual
         return (SheetToLocal(shown) * placement.ToPixels).Map(solid);
     }
 
+    protected internal override Appearance? Appearance(SpriteCache sprites, in Placement placement)
+    {
+        if (Fill <= 0 || wish.Scale == 0 || Shown is not { } shown) return new(null, default, false, SKRect.Empty);
+        // As drawn: the bitmap of the sprite, or while it is not ready, that of the one before.
+        var raster = sprites.Find(shown, wish);
+        if (raster is null && drawn is not null) (shown, raster) = (drawn, sprites.Find(drawn, wish));
+        if (raster is null) return new(null, default, false, SKRect.Empty);
+
+        var shape = new Vector4(Fill, Offset.X, Offset.Y, CornerRadius);
+        if (shown.Slice != default) return new(raster, shape, FlipX, placement.ToPixels.Map(Frame(shown)));
+        var inked = raster.InkBands is { } bands && placement.ToPixels.M12 == 0 ? Inked(raster, bands) : raster.Area;
+        // Smoothing reaches a pixel beyond the ink.
+        return new(raster, shape, FlipX, SKRect.Inflate((SheetToLocal(shown) * placement.ToPixels).Map(inked), 1, 1));
+    }
+
     protected internal override void Draw(Easel easel, in Placement placement)
     {
         if (Fill <= 0 || wish.Scale == 0 || Shown is not { } shown) return;
@@ -143,6 +158,23 @@ public sealed class Image(Sprite? sprite = null) : Visual
             var target = new SKRect(area.Left + source.Left * across, area.Top + source.Top * down, area.Left + source.Right * across, area.Top + source.Bottom * down);
             canvas.DrawImage(image, source, target, Easel.Smooth, paint);
         }
+    }
+
+    /// <summary>The part of the sheet that the inked columns of the bands cover.</summary>
+    private static SKRect Inked(Raster raster, (int Left, int Right)[] bands)
+    {
+        var (left, right, top, bottom) = (int.MaxValue, int.MinValue, -1, -1);
+        for (var band = 0; band < bands.Length; band++)
+        {
+            if (bands[band].Right <= bands[band].Left) continue;
+            (left, right) = (Math.Min(left, bands[band].Left), Math.Max(right, bands[band].Right));
+            (top, bottom) = (top < 0 ? band : top, band + 1);
+        }
+        if (top < 0) return SKRect.Empty;
+        var (area, image) = (raster.Area, raster.Image);
+        var (across, down) = (area.Width / image.Width, area.Height / image.Height);
+        return new(area.Left + left * across, area.Top + top * Raster.BandRows * down,
+            area.Left + right * across, area.Top + Math.Min(image.Height, bottom * Raster.BandRows) * down);
     }
 
     /// <summary>Borders keep their size, unless the rectangle is too small for them.</summary>

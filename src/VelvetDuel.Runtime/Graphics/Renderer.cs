@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace VelvetDuel.Runtime;
@@ -11,6 +12,8 @@ internal sealed class Renderer(ScreenObject root, SpriteCache sprites) : IDispos
     /// <summary>For each visible visual, the part of the window that those in front of it leave to be seen.</summary>
     private readonly List<SKRect> open = [];
     private readonly Easel easel = new(sprites);
+    private readonly KeptRuns kept = new();
+    private readonly List<KeptRuns.Look> looks = [];
 
     public void Draw(SKCanvas canvas, SKRect viewport, Patience patience)
     {
@@ -19,13 +22,69 @@ internal sealed class Renderer(ScreenObject root, SpriteCache sprites) : IDispos
         foreach (var (visual, placement, _, _) in visible) visual.Want(sprites, placement);
         sprites.AwaitWanted();
 
-        easel.Canvas = canvas;
+        kept.BeginFrame();
         var outside = canvas.Save();
         canvas.ClipRect(viewport);
         for (var i = FindOpen(viewport); i < visible.Count; i++)
         {
-            var (visual, placement, clip, covers) = visible[i];
-            if (!covers.IntersectsWith(open[i])) continue;
+            if (!IsSeen(i)) continue;
+            var end = Math.Max(RunFrom(i), i + 1);
+            if (end - i > 1 && kept.Find(visible[i].Visual, CollectionsMarshal.AsSpan(looks), viewport) is { } run)
+                Show(canvas, run, i, end, viewport);
+            else DrawRange(canvas, i, end, viewport, default);
+            i = end - 1;
+        }
+        canvas.RestoreToCount(outside);
+        kept.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        easel.Dispose();
+        kept.Dispose();
+    }
+
+    private bool IsSeen(int i) => visible[i].Covers.IntersectsWith(open[i]);
+
+    /// <summary>
+    /// Where the run of visuals that could be kept in a bitmap, starting at <paramref name="first"/>, ends; the
+    /// visuals and their looks are left in <see cref="looks"/>. A visual that is not seen does not break a run.
+    /// </summary>
+    private int RunFrom(int first)
+    {
+        looks.Clear();
+        var end = first;
+        for (var i = first; i < visible.Count; i++)
+        {
+            if (!IsSeen(i)) continue;
+            var (visual, placement, clip, _) = visible[i];
+            if (visual.Masking != Masking.None || visual.Appearance(sprites, placement) is not { } appearance) break;
+            looks.Add(new(visual, placement, visual.Color, visual.Owner.Size, clip, open[i], appearance));
+            end = i + 1;
+        }
+        return end;
+    }
+
+    /// <summary>Shows a run from its bitmap, drawing that first if it is new.</summary>
+    private void Show(SKCanvas canvas, KeptRuns.Run run, int from, int to, SKRect viewport)
+    {
+        if (!run.IsDrawn)
+        {
+            DrawRange(run.Begin(canvas), from, to, viewport, new(run.Area.Left, run.Area.Top));
+            run.End();
+        }
+        canvas.ResetMatrix();
+        canvas.DrawImage(run.Picture, run.Area.Left, run.Area.Top, SKSamplingOptions.Default);
+    }
+
+    /// <summary>Draws some visuals on a canvas whose top left corner lies at <paramref name="origin"/> of the window.</summary>
+    private void DrawRange(SKCanvas canvas, int from, int to, SKRect viewport, Vector2 origin)
+    {
+        (easel.Canvas, easel.Origin) = (canvas, origin);
+        for (var i = from; i < to; i++)
+        {
+            if (!IsSeen(i)) continue;
+            var (visual, placement, clip, _) = visible[i];
             var unclipped = canvas.Save();
             if (clip is { } rect) canvas.ClipRect(rect);
             if (open[i] != viewport) canvas.ClipRect(open[i]);
@@ -34,10 +93,7 @@ internal sealed class Renderer(ScreenObject root, SpriteCache sprites) : IDispos
             visual.Draw(easel, placement);
             canvas.RestoreToCount(unclipped);
         }
-        canvas.RestoreToCount(outside);
     }
-
-    public void Dispose() => easel.Dispose();
 
     private void FindVisible(SKRect viewport)
     {
@@ -51,7 +107,7 @@ internal sealed class Renderer(ScreenObject root, SpriteCache sprites) : IDispos
 
             var clip = worldToPixels.Map(SKRect.Intersect(entry.Clip, visual.ClipRect ?? entry.Clip));
             var covers = visual.Bounds is { } bounds ? placement.ToPixels.Map(bounds) : viewport;
-            if (!covers.IntersectsWith(viewport) || !covers.IntersectsWith(clip)) continue;
+            if (covers.Width <= 0 || covers.Height <= 0 || !covers.IntersectsWith(viewport) || !covers.IntersectsWith(clip)) continue;
             visible.Add((visual, placement, clip.Contains(covers) ? null : clip, covers));
         }
     }
@@ -63,6 +119,7 @@ internal sealed class Renderer(ScreenObject root, SpriteCache sprites) : IDispos
     private int FindOpen(SKRect viewport)
     {
         open.Clear();
+        if (visible.Count == 0) return 0;
         for (var i = 0; i < visible.Count; i++) open.Add(viewport);
         var left = viewport;
         for (var i = visible.Count - 1; i > 0; i--)

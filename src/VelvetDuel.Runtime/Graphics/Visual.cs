@@ -35,6 +35,12 @@ public abstract class Visual : Component, IFades
     /// <summary>A rectangle of window pixels that it covers with no gaps, so that nothing beneath need be drawn there.</summary>
     protected internal virtual SKRect Hides(SpriteCache sprites, in Placement placement) => SKRect.Empty;
 
+    /// <summary>
+    /// What, besides its placement, tint and size, decides its pixels this frame; none when they change on their own,
+    /// as a particle's do. A visual that looks as it did can be shown from a bitmap of a frame gone by.
+    /// </summary>
+    protected internal virtual Appearance? Appearance(SpriteCache sprites, in Placement placement) => null;
+
     /// <summary>Draws in its object's units, centred, y down.</summary>
     protected internal abstract void Draw(Easel easel, in Placement placement);
 
@@ -44,3 +50,9 @@ public abstract class Visual : Component, IFades
         return copy;
     }
 }
+
+/// <summary>A visual's look, as far as it goes beyond its placement: what it draws from, and the window pixels it reaches.</summary>
+/// <param name="Source">The bitmap or the text that it shows.</param>
+/// <param name="Shape">Whatever else shapes it, such as a bar's fill.</param>
+/// <param name="Reach">The window pixels that it may colour.</param>
+public readonly record struct Appearance(object? Source, Vector4 Shape, bool Flipped, SKRect Reach);

@@ -40,6 +40,9 @@ public sealed class Label : Visual
 
     protected override void Removed() => lettered?.Image.Dispose();
 
+    protected internal override Appearance? Appearance(SpriteCache sprites, in Placement placement) =>
+        new(Text, new(Caret ?? -1, 0, 0, 0), false, placement.ToPixels.Map(Bounds!.Value));
+
     protected internal override void Draw(Easel easel, in Placement placement)
     {
         var (block, scale) = (Block, placement.PixelsPerUnit);

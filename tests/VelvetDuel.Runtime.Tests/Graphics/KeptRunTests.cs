@@ -1,0 +1,153 @@
+using SkiaSharp;
+using static VelvetDuel.Runtime.Tests.Fixture;
+
+namespace VelvetDuel.Runtime.Tests;
+
+public class KeptRunTests
+{
+    private static readonly (string Change, Action<ScreenObject> Make, (int X, int Y, SKColor Colour) Shows)[] Changes =
+    [
+        ("moved", front => front.LocalPosition += new Vector2(200, 0), (375, 0, SKColors.Red)),
+        ("tinted", front => front.Get<Counted>().Color = SKColors.Lime, (0, 0, SKColors.Lime)),
+        ("faded", front => front.Get<Counted>().Alpha = 0, (0, 0, SKColors.Blue)),
+        ("grown", front => front.Sized(800, 800), (380, 380, SKColors.Red)),
+        ("hidden", front => front.Active = false, (0, 0, SKColors.Blue)),
+    ];
+
+    [Fact]
+    public void Layers_that_stay_as_they_were_are_drawn_once_more_into_a_bitmap_and_then_shown_from_it()
+    {
+        using var game = Layers(out var back, out var front);
+        var pictures = Enumerable.Range(0, 4).Select(_ => Picture(game)).ToList();
+
+        // Once as they change, once into the bitmap, then never again.
+        Assert.Equal((2, 2), (back.Draws, front.Draws));
+        Assert.All(pictures, picture => Assert.Equal(pictures[0], picture));
+        Assert.Equal([SKColors.Red, SKColors.Blue], At(game, (0, 0), (375, 0)));
+    }
+
+    [Fact]
+    public void A_change_to_any_layer_of_a_kept_run_shows_at_once()
+    {
+        foreach (var (change, make, (x, y, colour)) in Changes)
+        {
+            using var game = Layers(out var back, out _);
+            for (var i = 0; i < 3; i++) Picture(game);
+            make(game.Find("Front"));
+            var shown = At(game, (x, y))[0];
+            Assert.True(colour == shown, $"{change}: {shown} at ({x}, {y}), not {colour}.");
+            Assert.Equal(3, back.Draws);
+        }
+    }
+
+    [Fact]
+    public void A_kept_picture_shows_a_new_sprite_fill_flip_or_offset_at_once()
+    {
+        (string Change, Action<Image> Make, SKColor At200Left)[] changes =
+        [
+            ("swapped", image => image.Sprite = Painted("Yellow", (SKColors.Yellow, SKColors.Yellow)), SKColors.Yellow),
+            ("flipped", image => image.FlipX = true, SKColors.Lime),
+            ("emptied", image => image.Fill = 0.1f, SKColors.Blue),
+            ("shifted", image => image.Offset = new(300, 0), SKColors.Blue),
+        ];
+        foreach (var (change, make, colour) in changes)
+        {
+            var image = new Image(Painted("Halves", (SKColors.Red, SKColors.Lime)));
+            using var game = Play(() => Sheet(Box("Back", 800).With(new Solid { Color = SKColors.Blue }), Box("Picture", 700).With(image)));
+            for (var i = 0; i < 3; i++) Picture(game);
+            make(image);
+            var shown = At(game, (-200, 0))[0];
+            Assert.True(colour == shown, $"{change}: {shown}, not {colour}.");
+        }
+    }
+
+    [Fact]
+    public void A_run_that_changes_every_frame_is_drawn_straight_and_never_kept()
+    {
+        using var game = Layers(out var back, out _);
+        for (var i = 0; i < 5; i++)
+        {
+            game.Find("Front").LocalPosition = new(i * 10, 0);
+            Picture(game);
+        }
+        Assert.Equal(5, back.Draws);
+    }
+
+    [Fact]
+    public void Something_that_cannot_be_kept_splits_the_run_and_is_drawn_each_frame_between_its_halves()
+    {
+        var (under, middle) = (new Counted(SKColors.Navy), new Moving());
+        using var game = Play(() => Sheet(
+            Box("Back", 800).With(new Counted(SKColors.Blue)),
+            Box("Under", 600).With(under),
+            Box("Middle", 400).With(middle),
+            Box("Over", 200).With(new Counted(SKColors.Red)),
+            Box("Top", 150).With(new Counted(SKColors.Yellow))));
+        for (var i = 0; i < 4; i++) Picture(game);
+        middle.Color = SKColors.Lime;
+
+        Assert.Equal([SKColors.Yellow, SKColors.Red, SKColors.Lime, SKColors.Navy], At(game, (0, 0), (90, 0), (150, 0), (250, 0)));
+        Assert.Equal((2, 5), (under.Draws, middle.Draws));
+    }
+
+    /// <summary>A sprite whose left half is one colour and right half another.</summary>
+    private static Sprite Painted(string name, (SKColor Left, SKColor Right) halves) => new(name, new(100), () =>
+    {
+        using var recorder = new SKPictureRecorder();
+        using var paint = new SKPaint { Color = halves.Left };
+        var canvas = recorder.BeginRecording(SKRect.Create(100, 100));
+        canvas.DrawRect(0, 0, 50, 100, paint);
+        paint.Color = halves.Right;
+        canvas.DrawRect(50, 0, 50, 100, paint);
+        return recorder.EndRecording();
+    });
+
+    /// <summary>A blue square with a red one in its middle, that leaves it a thin rim.</summary>
+    private static Playthrough Layers(out Counted back, out Counted front)
+    {
+        var (under, over) = (back = new Counted(SKColors.Blue), front = new Counted(SKColors.Red));
+        return Play(() => Sheet(Box("Back", 800).With(under), Box("Front", 700).With(over)));
+    }
+
+    private static SKColor[] Picture(Playthrough game)
+    {
+        using var picture = game.Render(0.5f);
+        return picture.Pixels;
+    }
+
+    /// <summary>The colours of one frame at points of the stage, from its middle with y up.</summary>
+    private static SKColor[] At(Playthrough game, params (int X, int Y)[] points)
+    {
+        using var picture = game.Render(0.5f);
+        return [.. points.Select(point => picture.GetPixel((Stage.Width / 2 + point.X) / 2, (Stage.Height / 2 - point.Y) / 2))];
+    }
+
+    /// <summary>A flat square that counts how often it is drawn.</summary>
+    private class Counted(SKColor colour) : Visual
+    {
+        private readonly SKPaint paint = new();
+
+        public int Draws { get; private set; }
+
+        public Counted() : this(SKColors.White) { }
+
+        protected override Appearance? Appearance(SpriteCache sprites, in Placement placement) =>
+            Kept ? new(null, default, false, placement.ToPixels.Map(Owner.Size.Centred())) : null;
+
+        protected virtual bool Kept => true;
+
+        protected override void Draw(Easel easel, in Placement placement)
+        {
+            Draws++;
+            paint.Color = colour.WithAlpha((byte)(Color.Alpha * placement.Alpha));
+            if (Color != SKColors.White) paint.Color = Color.WithAlpha((byte)(255 * placement.Alpha));
+            easel.Canvas.DrawRect(Owner.Size.Centred(), paint);
+        }
+    }
+
+    /// <summary>Stands for a particle effect, which looks different every frame.</summary>
+    private sealed class Moving : Counted
+    {
+        protected override bool Kept => false;
+    }
+}
