@@ -6,7 +6,7 @@ namespace VelvetDuel.Game.Progression;
 internal static class RoadLayout
 {
     // Heights on the road, as the milestones count them.
-    private const float Bottom = -6850, StartLine = -6560, Top = 1250, TileHeight = 900;
+    private const float Bottom = -6750, StartLine = -6560, Top = 1250, TileHeight = 900;
 
     // The light is longer than the road, so that each milestone's share of it ends on that milestone.
     private const float LightFoot = -7529, LightLength = 9500, StartFill = (StartLine - LightFoot) / LightLength;
@@ -19,7 +19,7 @@ internal static class RoadLayout
     {
         var stops = Milestone.All.Select((milestone, index) => new MilestoneLayout(milestone, index % 2 == 0 ? 1 : -1)).ToList();
         var content = Ui.Group("RM_Container", Ui.Group("Road",
-                Ui.Group("Floor", Enumerable.Range(0, (int)((Top - Bottom) / TileHeight)).Select(Tile)),
+                Ui.Group("Floor", Enumerable.Range(0, (int)MathF.Ceiling((Top - Bottom) / TileHeight)).Select(Tile)),
                 Ui.Picture("Road/Stage").At(0, Top - 430).Holding(
                     Ui.Rays(620).At(0, -60),
                     Ui.Icon("Icons/Trophy", 330).At(0, -85)),
