@@ -20,37 +20,40 @@ internal sealed class KeptRuns : IDisposable
 
     private readonly Dictionary<Visual, Run> runs = [];
     private readonly List<Visual> gone = [];
-    private long frame;
+
+    // Runs come and go with whatever moves between them; theirs are reused, so that a frame allocates nothing.
+    private readonly Stack<Run> spare = [];
     private long pixels;
 
-    public void BeginFrame() => frame++;
+    /// <summary>Counts the frames drawn.</summary>
+    public long Frame { get; private set; }
+
+    public void BeginFrame() => Frame++;
 
     /// <summary>
-    /// The bitmap of a run whose first visual is <paramref name="first"/>, where one is worth keeping; it is
-    /// <see cref="Run.IsDrawn"/> once its visuals have looked the same for two frames.
+    /// The bitmap of a run of visuals that each look as they did last frame, where one is worth keeping. It is yet to be
+    /// drawn when the run is new. Bitmaps are found by their first visual.
     /// </summary>
-    public Run? Find(Visual first, ReadOnlySpan<Look> looks, SKRect viewport)
+    public Run? Find(ReadOnlySpan<Visual> visuals, SKRect viewport)
     {
-        ref var run = ref CollectionsMarshal.GetValueRefOrAddDefault(runs, first, out _);
-        run ??= new();
-        run.Seen = frame;
-        if (!run.Matches(looks))
-        {
-            pixels -= run.Forget();
-            run.Remember(looks);
-            return null;
-        }
-        if (run.IsDrawn) return run;
+        ref var run = ref CollectionsMarshal.GetValueRefOrAddDefault(runs, visuals[0], out _);
+        run ??= spare.TryPop(out var old) ? old : new();
+        // Had any visual changed, or left the run, the run would have been broken up last frame.
+        var same = run.Seen == Frame - 1 && run.Holds(visuals);
+        run.Seen = Frame;
+        if (same) return run.IsDrawn ? run : null;
+        pixels -= run.Forget();
+        run.Remember(visuals);
 
         var (area, layers) = (SKRect.Empty, 0f);
-        foreach (ref readonly var look in looks)
+        foreach (var visual in visuals)
         {
-            var seen = look.Seen;
+            var seen = visual.LastDrawn.Look.Seen;
             if (seen.Width <= 0 || seen.Height <= 0) continue;
             area = layers == 0 ? seen : SKRect.Union(area, seen);
             layers += seen.Width * seen.Height;
         }
-        var whole = SKRectI.Intersect(SKRectI.Ceiling(SKRect.Intersect(area, viewport)), SKRectI.Ceiling(viewport));
+        var whole = SKRectI.Intersect(SKRectI.Ceiling(area, outwards: true), SKRectI.Floor(viewport, inwards: true));
         var size = (long)whole.Width * whole.Height;
         if (size == 0 || layers < LeastLayers * size || pixels + size > MostWindows * viewport.Width * viewport.Height) return null;
         pixels += size;
@@ -62,11 +65,12 @@ internal sealed class KeptRuns : IDisposable
     public void EndFrame()
     {
         foreach (var (first, run) in runs)
-            if (run.Seen != frame) gone.Add(first);
+            if (run.Seen != Frame) gone.Add(first);
         foreach (var first in gone)
         {
             pixels -= runs[first].Forget();
-            runs.Remove(first);
+            runs.Remove(first, out var run);
+            spare.Push(run!);
         }
         gone.Clear();
     }
@@ -87,7 +91,7 @@ internal sealed class KeptRuns : IDisposable
 
     internal sealed class Run
     {
-        private readonly List<Look> looks = [];
+        private readonly List<Visual> visuals = [];
         private SKSurface? surface;
 
         public long Seen { get; set; }
@@ -116,17 +120,18 @@ internal sealed class KeptRuns : IDisposable
             surface = null;
         }
 
-        public bool Matches(ReadOnlySpan<Look> now) => CollectionsMarshal.AsSpan(looks).SequenceEqual(now);
+        public bool Holds(ReadOnlySpan<Visual> now) => CollectionsMarshal.AsSpan(visuals).SequenceEqual(now);
 
-        public void Remember(ReadOnlySpan<Look> now)
+        public void Remember(ReadOnlySpan<Visual> now)
         {
-            looks.Clear();
-            foreach (var look in now) looks.Add(look);
+            visuals.Clear();
+            foreach (var visual in now) visuals.Add(visual);
         }
 
-        /// <summary>Lets go of the bitmap, and returns how many pixels it held.</summary>
+        /// <summary>Lets go of the bitmap and the visuals, and returns how many pixels it held.</summary>
         public long Forget()
         {
+            visuals.Clear();
             var held = Area.Width * (long)Area.Height;
             Picture?.Dispose();
             Picture = null;

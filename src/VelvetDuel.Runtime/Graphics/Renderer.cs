@@ -13,7 +13,11 @@ internal sealed class Renderer(ScreenObject root, SpriteCache sprites) : IDispos
     private readonly List<SKRect> open = [];
     private readonly Easel easel = new(sprites);
     private readonly KeptRuns kept = new();
-    private readonly List<KeptRuns.Look> looks = [];
+
+    /// <summary>For each visible visual, whether it looks as it did last frame.</summary>
+    private readonly List<bool> still = [];
+
+    private readonly List<Visual> run = [];
 
     public void Draw(SKCanvas canvas, SKRect viewport, Patience patience)
     {
@@ -22,15 +26,17 @@ internal sealed class Renderer(ScreenObject root, SpriteCache sprites) : IDispos
         foreach (var (visual, placement, _, _) in visible) visual.Want(sprites, placement);
         sprites.AwaitWanted();
 
+        var first = FindOpen(viewport);
         kept.BeginFrame();
+        FindStill(first);
         var outside = canvas.Save();
         canvas.ClipRect(viewport);
-        for (var i = FindOpen(viewport); i < visible.Count; i++)
+        for (var i = first; i < visible.Count; i++)
         {
             if (!IsSeen(i)) continue;
-            var end = Math.Max(RunFrom(i), i + 1);
-            if (end - i > 1 && kept.Find(visible[i].Visual, CollectionsMarshal.AsSpan(looks), viewport) is { } run)
-                Show(canvas, run, i, end, viewport);
+            var end = StillRunFrom(i);
+            if (run.Count > 1 && kept.Find(CollectionsMarshal.AsSpan(run), viewport) is { } bitmap)
+                Show(canvas, bitmap, i, end, viewport);
             else DrawRange(canvas, i, end, viewport, default);
             i = end - 1;
         }
@@ -46,20 +52,38 @@ internal sealed class Renderer(ScreenObject root, SpriteCache sprites) : IDispos
 
     private bool IsSeen(int i) => visible[i].Covers.IntersectsWith(open[i]);
 
-    /// <summary>
-    /// Where the run of visuals that could be kept in a bitmap, starting at <paramref name="first"/>, ends; the
-    /// visuals and their looks are left in <see cref="looks"/>. A visual that is not seen does not break a run.
-    /// </summary>
-    private int RunFrom(int first)
+    /// <summary>Notes how each visual from <paramref name="first"/> on looks, and which look as they did last frame.</summary>
+    private void FindStill(int first)
     {
-        looks.Clear();
-        var end = first;
+        still.Clear();
+        for (var i = 0; i < visible.Count; i++)
+        {
+            var (visual, placement, clip, _) = visible[i];
+            if (i < first || !IsSeen(i) || visual.Masking != Masking.None || visual.Appearance(sprites, placement) is not { } appearance)
+            {
+                still.Add(false);
+                continue;
+            }
+            var look = new KeptRuns.Look(visual, placement, visual.Color, visual.Owner.Size, clip, open[i], appearance);
+            var (last, frame) = visual.LastDrawn;
+            visual.LastDrawn = (look, kept.Frame);
+            still.Add(frame == kept.Frame - 1 && last == look);
+        }
+    }
+
+    /// <summary>
+    /// Where the run of visuals that look as they did, starting at <paramref name="first"/>, ends; they are left in
+    /// <see cref="run"/>. A visual that is not seen does not break a run.
+    /// </summary>
+    private int StillRunFrom(int first)
+    {
+        run.Clear();
+        var end = first + 1;
         for (var i = first; i < visible.Count; i++)
         {
             if (!IsSeen(i)) continue;
-            var (visual, placement, clip, _) = visible[i];
-            if (visual.Masking != Masking.None || visual.Appearance(sprites, placement) is not { } appearance) break;
-            looks.Add(new(visual, placement, visual.Color, visual.Owner.Size, clip, open[i], appearance));
+            if (!still[i]) break;
+            run.Add(visible[i].Visual);
             end = i + 1;
         }
         return end;

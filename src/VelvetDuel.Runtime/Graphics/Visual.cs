@@ -35,6 +35,9 @@ public abstract class Visual : Component, IFades
     /// <summary>A rectangle of window pixels that it covers with no gaps, so that nothing beneath need be drawn there.</summary>
     protected internal virtual SKRect Hides(SpriteCache sprites, in Placement placement) => SKRect.Empty;
 
+    /// <summary>How it looked when it was last drawn, and in which frame; the renderer's note, kept where it is quick to find.</summary>
+    internal (KeptRuns.Look Look, long Frame) LastDrawn { get; set; }
+
     /// <summary>
     /// What, besides its placement, tint and size, decides its pixels this frame; none when they change on their own,
     /// as a particle's do. A visual that looks as it did can be shown from a bitmap of a frame gone by.

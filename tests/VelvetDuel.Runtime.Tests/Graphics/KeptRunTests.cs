@@ -43,7 +43,7 @@ public class KeptRunTests
     [Fact]
     public void A_kept_picture_shows_a_new_sprite_fill_flip_or_offset_at_once()
     {
-        (string Change, Action<Image> Make, SKColor At200Left)[] changes =
+        (string Change, Action<Image> Make, SKColor Shows)[] changes =
         [
             ("swapped", image => image.Sprite = Painted("Yellow", (SKColors.Yellow, SKColors.Yellow)), SKColors.Yellow),
             ("flipped", image => image.FlipX = true, SKColors.Lime),
@@ -74,20 +74,32 @@ public class KeptRunTests
     }
 
     [Fact]
-    public void Something_that_cannot_be_kept_splits_the_run_and_is_drawn_each_frame_between_its_halves()
+    public void What_changes_every_frame_splits_a_run_and_leaves_its_two_halves_kept()
     {
-        var (under, middle) = (new Counted(SKColors.Navy), new Moving());
-        using var game = Play(() => Sheet(
-            Box("Back", 800).With(new Counted(SKColors.Blue)),
-            Box("Under", 600).With(under),
-            Box("Middle", 400).With(middle),
-            Box("Over", 200).With(new Counted(SKColors.Red)),
-            Box("Top", 150).With(new Counted(SKColors.Yellow))));
-        for (var i = 0; i < 4; i++) Picture(game);
-        middle.Color = SKColors.Lime;
+        (string Middle, Counted Made, Action<Counted, int> Step)[] middles =
+        [
+            ("particles", new Restless(), (middle, frame) => middle.Color = frame % 2 == 0 ? SKColors.Lime : SKColors.Green),
+            ("a sliding square", new Counted(SKColors.Lime), (middle, frame) => middle.Owner.LocalPosition = new(0, frame)),
+        ];
+        foreach (var (kind, middle, step) in middles)
+        {
+            var (under, over) = (new Counted(SKColors.Navy), new Counted(SKColors.Red));
+            using var game = Play(() => Sheet(
+                Box("Back", 800).With(new Counted(SKColors.Blue)),
+                Box("Under", 600).With(under),
+                Box("Middle", 400).With(middle),
+                Box("Over", 200).With(over),
+                Box("Top", 150).With(new Counted(SKColors.Yellow))));
+            for (var frame = 0; frame < 4; frame++)
+            {
+                step(middle, frame);
+                Picture(game);
+            }
+            step(middle, 4);
 
-        Assert.Equal([SKColors.Yellow, SKColors.Red, SKColors.Lime, SKColors.Navy], At(game, (0, 0), (90, 0), (150, 0), (250, 0)));
-        Assert.Equal((2, 5), (under.Draws, middle.Draws));
+            Assert.Equal([SKColors.Yellow, SKColors.Red, SKColors.Lime, SKColors.Navy], At(game, (0, 0), (90, 0), (150, 4), (250, 0)));
+            Assert.True((under.Draws, over.Draws, middle.Draws) == (2, 2, 5), $"With {kind} between them: {(under.Draws, over.Draws, middle.Draws)}.");
+        }
     }
 
     /// <summary>A sprite whose left half is one colour and right half another.</summary>
@@ -129,8 +141,6 @@ public class KeptRunTests
 
         public int Draws { get; private set; }
 
-        public Counted() : this(SKColors.White) { }
-
         protected override Appearance? Appearance(SpriteCache sprites, in Placement placement) =>
             Kept ? new(null, default, false, placement.ToPixels.Map(Owner.Size.Centred())) : null;
 
@@ -145,8 +155,8 @@ public class KeptRunTests
         }
     }
 
-    /// <summary>Stands for a particle effect, which looks different every frame.</summary>
-    private sealed class Moving : Counted
+    /// <summary>Stands for a particle effect, which never says how it looks.</summary>
+    private sealed class Restless() : Counted(SKColors.Lime)
     {
         protected override bool Kept => false;
     }
