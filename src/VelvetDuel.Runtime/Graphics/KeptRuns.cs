@@ -38,7 +38,7 @@ internal sealed class KeptRuns : IDisposable
     {
         ref var run = ref CollectionsMarshal.GetValueRefOrAddDefault(runs, visuals[0], out _);
         run ??= spare.TryPop(out var old) ? old : new();
-        // Had any visual changed, or left the run, the run would have been broken up last frame.
+        // Each of these visuals looks as it did last frame, so the same ones as last frame make the same picture.
         var same = run.Seen == Frame - 1 && run.Holds(visuals);
         run.Seen = Frame;
         if (same) return run.IsDrawn ? run : null;
