@@ -73,6 +73,19 @@ public class TaskSheetTests
     }
 
     [Theory]
+    [InlineData("Comp3Game", 0.5f)]
+    [InlineData("Win7Games", 0)]
+    public void At_no_count_a_bar_of_steps_stays_as_it_stands_and_a_share_empties(string key, float fill)
+    {
+        var task = DailyTask.All.Single(task => task.Counter.Key == key);
+        using var game = OnDay(task.Counter.OnDay, () => { });
+        var (sheet, bar) = (game.Find<TaskScript>(), game.Find(task.Claimed.Key)[4, 0].Image);
+        bar.Fill = 0.5f;
+        sheet.SavingFun();
+        Assert.Equal(fill, bar.Fill);
+    }
+
+    [Theory]
     [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5), InlineData(6), InlineData(7)]
     public void Each_finished_task_saves_its_printed_prize_at_the_tap_and_pays_only_once(int day)
     {

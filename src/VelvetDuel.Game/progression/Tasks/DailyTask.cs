@@ -44,7 +44,8 @@ public sealed record DailyTask(int Slot, TaskCounter Counter, Prize Prize, strin
     /// <summary>1 once the prize has been claimed in this cycle. The task's row is named after this key.</summary>
     public SavedInt Claimed { get; } = new($"Day{Counter.OnDay}_Task{Slot}");
 
-    public float FillAt(int count) => count <= 0 ? 0 : Steps?[count - 1] ?? (float)count / Counter.Target;
+    /// <summary>The bar's fill at a count; none at 0 for a bar of steps, which is then left as it stands.</summary>
+    public float? FillAt(int count) => count > 0 ? Steps?[count - 1] ?? (float)count / Counter.Target : Steps is null ? 0 : null;
 
     public string ProgressAt(int count) => $"{count} / {Counter.Target}";
 }

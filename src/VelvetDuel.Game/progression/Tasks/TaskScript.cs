@@ -26,7 +26,7 @@ public sealed partial class TaskScript : DailyTimer
             var (row, count) = (RowOf(task), task.Counter.Count.Value);
             if (count > task.Counter.Target) continue;
             row[ProgressLabel, 0].Text = task.ProgressAt(count);
-            row[ProgressBar, 0].Image.Fill = task.FillAt(count);
+            if (task.FillAt(count) is { } fill) row[ProgressBar, 0].Image.Fill = fill;
 
             if (count < task.Counter.Target || task.Claimed.Value is not (0 or 1)) continue;
             row[ClaimButton].Show();

@@ -25,7 +25,8 @@ public sealed class BlinkAnimation : Component
             foreach (var frame in animArray)
             {
                 yield return Seconds(time);
-                Owner.Sprite = frame;
+                if (Owner.TryGet<Image>() is not { } image) yield break;
+                image.Sprite = frame;
             }
         }
         while (loop && animArray.Count > 0);
