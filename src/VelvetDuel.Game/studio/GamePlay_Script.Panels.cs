@@ -54,6 +54,7 @@ public sealed partial class GamePlay_Script
 
         // The list waits where its glide begins, so that it does not jump there.
         list.Position = 0;
+        // A second press starts the glide over; the first would otherwise pull the list back with it.
         glide?.Stop();
         glide = Run(VerticalAutoScroll(list, 0, 1, 0.84f));
     }
