@@ -10,7 +10,10 @@ public sealed class PanelsItems : Component
     private IReadOnlyList<ItemButton> Buttons =>
         field ??= [.. Screens.Current.Descendants().Select(it => it.TryGet<ItemButton>()).OfType<ItemButton>()];
 
-    /// <summary>Takes the badges off what is bought or unlocked, and ticks the skin tone that she starts with.</summary>
+    /// <summary>
+    /// Takes the badges off what is bought or unlocked, and ticks the skin tone that she starts with. Every list honours
+    /// a video unlock, the theme accessories too: an item the player watched for stays hers at the next visit.
+    /// </summary>
     public void Panels_Items()
     {
         foreach (var button in Buttons)
