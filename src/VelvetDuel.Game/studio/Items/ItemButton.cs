@@ -46,6 +46,10 @@ public sealed class WardrobeButton(WardrobeItem item, ScreenObject badge) : Item
 
     public bool IsSelected => Tick.Enabled;
 
+    /// <summary>
+    /// Read off the figure rather than remembered, so that a press on something she does not visibly wear, such as a
+    /// wand a bag has hidden or last match's pick, always puts it on.
+    /// </summary>
     public bool IsWorn =>
         (Layer is { } layer ? GamePlay.Figure[layer] : GamePlay.Figure.Owner).Image is { Enabled: true } image
         && image.Sprite?.Name == Item.Name;
