@@ -85,11 +85,7 @@ public sealed class Image(Sprite? sprite = null) : Visual
 
     protected internal override Appearance? Appearance(SpriteCache sprites, in Placement placement)
     {
-        if (Fill <= 0 || wish.Scale == 0 || Shown is not { } shown) return new(null, default, false, SKRect.Empty);
-        // As drawn: the bitmap of the sprite, or while it is not ready, that of the one before.
-        var raster = sprites.Find(shown, wish);
-        if (raster is null && drawn is not null) (shown, raster) = (drawn, sprites.Find(drawn, wish));
-        if (raster is null) return new(null, default, false, SKRect.Empty);
+        if (Chosen(sprites) is not ({ } shown, { } raster)) return new(null, default, false, SKRect.Empty);
 
         var shape = new Vector4(Fill, Offset.X, Offset.Y, CornerRadius);
         if (shown.Slice != default) return new(raster, shape, FlipX, placement.ToPixels.Map(Frame(shown)));
@@ -100,10 +96,8 @@ public sealed class Image(Sprite? sprite = null) : Visual
 
     protected internal override void Draw(Easel easel, in Placement placement)
     {
-        if (Fill <= 0 || wish.Scale == 0 || Shown is not { } shown) return;
-        if (easel.Sprites.Find(shown, wish) is { } raster) drawn = shown;
-        else if (drawn is not null && easel.Sprites.Find(drawn, wish) is { } old) (shown, raster) = (drawn, old);
-        else return;
+        if (Chosen(easel.Sprites) is not ({ } shown, { } raster)) return;
+        drawn = shown;
 
         var frame = Frame(shown);
         var filled = FillFrom == FillFrom.Left
@@ -148,16 +142,25 @@ public sealed class Image(Sprite? sprite = null) : Visual
     /// </summary>
     private static void DrawBands(SKCanvas canvas, Raster raster, (int Left, int Right)[] bands, SKPaint paint)
     {
-        var (area, image) = (raster.Area, raster.Image);
-        var (across, down) = (area.Width / image.Width, area.Height / image.Height);
+        var image = raster.Image;
         for (var band = 0; band < bands.Length; band++)
         {
             var (left, right) = bands[band];
             if (right <= left) continue;
             var source = new SKRect(left, band * Raster.BandRows, right, Math.Min(image.Height, (band + 1) * Raster.BandRows));
-            var target = new SKRect(area.Left + source.Left * across, area.Top + source.Top * down, area.Left + source.Right * across, area.Top + source.Bottom * down);
-            canvas.DrawImage(image, source, target, Easel.Smooth, paint);
+            canvas.DrawImage(image, source, raster.ToSheet(source), Easel.Smooth, paint);
         }
+    }
+
+    /// <summary>
+    /// The sprite and bitmap to draw: the sprite's own, or while that is not ready, the one drawn before. None while
+    /// there is nothing to show.
+    /// </summary>
+    private (Sprite Shown, Raster Raster)? Chosen(SpriteCache sprites)
+    {
+        if (Fill <= 0 || wish.Scale == 0 || Shown is not { } shown) return null;
+        if (sprites.Find(shown, wish) is { } raster) return (shown, raster);
+        return drawn is not null && sprites.Find(drawn, wish) is { } old ? (drawn, old) : null;
     }
 
     /// <summary>The part of the sheet that the inked columns of the bands cover.</summary>
@@ -171,10 +174,7 @@ public sealed class Image(Sprite? sprite = null) : Visual
             (top, bottom) = (top < 0 ? band : top, band + 1);
         }
         if (top < 0) return SKRect.Empty;
-        var (area, image) = (raster.Area, raster.Image);
-        var (across, down) = (area.Width / image.Width, area.Height / image.Height);
-        return new(area.Left + left * across, area.Top + top * Raster.BandRows * down,
-            area.Left + right * across, area.Top + Math.Min(image.Height, bottom * Raster.BandRows) * down);
+        return raster.ToSheet(new(left, top * Raster.BandRows, right, Math.Min(raster.Image.Height, bottom * Raster.BandRows)));
     }
 
     /// <summary>Borders keep their size, unless the rectangle is too small for them.</summary>

@@ -22,6 +22,13 @@ public sealed class Raster(SKImage image, SKRect area, float scale)
     /// </summary>
     public (int Left, int Right)[]? InkBands { get; init; }
 
+    /// <summary>The area of the sheet that a rectangle of the bitmap's pixels shows.</summary>
+    public SKRect ToSheet(SKRect pixels)
+    {
+        var (across, down) = (Area.Width / Image.Width, Area.Height / Image.Height);
+        return new(Area.Left + pixels.Left * across, Area.Top + pixels.Top * down, Area.Left + pixels.Right * across, Area.Top + pixels.Bottom * down);
+    }
+
     /// <summary>Nothing shows through any of it.</summary>
     public bool IsOpaque => SolidRows.Bottom - SolidRows.Top == Image.Height;
 

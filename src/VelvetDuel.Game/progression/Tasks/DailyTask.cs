@@ -45,7 +45,13 @@ public sealed record DailyTask(int Slot, TaskCounter Counter, Prize Prize, strin
     public SavedInt Claimed { get; } = new($"Day{Counter.OnDay}_Task{Slot}");
 
     /// <summary>The bar's fill at a count; none at 0 for a bar of steps, which is then left as it stands.</summary>
-    public float? FillAt(int count) => count > 0 ? Steps?[count - 1] ?? (float)count / Counter.Target : Steps is null ? 0 : null;
+    public float? FillAt(int count) => (count, Steps) switch
+    {
+        ( > 0, { } steps) => steps[count - 1],
+        ( > 0, null) => (float)count / Counter.Target,
+        (_, null) => 0,
+        _ => null,
+    };
 
     public string ProgressAt(int count) => $"{count} / {Counter.Target}";
 }
