@@ -11,9 +11,15 @@ namespace VelvetDuel.Runtime;
 internal sealed class KeptRuns : IDisposable
 {
     /// <summary>
-    /// A bitmap is kept where its visuals together colour this many times its pixels, which showing it costs once.
+    /// A bitmap is kept where its visuals together cost this many times its pixels to draw, which showing it costs once.
     /// </summary>
     private const float LeastLayers = 1.25f;
+
+    /// <summary>
+    /// A visual costs at least this many pixels' worth to draw, however few it colours: a software driver spends about
+    /// as much on setting up a small picture or a line of text as on filling this many pixels.
+    /// </summary>
+    private const int LeastCost = 10_000;
 
     /// <summary>All bitmaps together hold at most this many windows' worth of pixels.</summary>
     private const float MostWindows = 3;
@@ -51,7 +57,7 @@ internal sealed class KeptRuns : IDisposable
             var seen = visual.LastDrawn.Look.Seen;
             if (seen.Width <= 0 || seen.Height <= 0) continue;
             area = layers == 0 ? seen : SKRect.Union(area, seen);
-            layers += seen.Width * seen.Height;
+            layers += Math.Max(LeastCost, seen.Width * seen.Height);
         }
         var whole = SKRectI.Intersect(SKRectI.Ceiling(area, outwards: true), SKRectI.Floor(viewport, inwards: true));
         var size = (long)whole.Width * whole.Height;

@@ -20,20 +20,32 @@ public sealed class MeshRenderer : Visual
     internal override Component CopyLook() =>
         WithLookOf(new MeshRenderer { Mesh = Mesh, Material = Material, SortingLayer = SortingLayer });
 
+    /// <summary>A flat picture has a look of its own; a lit mesh is drawn afresh each frame.</summary>
+    protected internal override Appearance? Appearance(SpriteCache sprites, in Placement placement)
+    {
+        if (Mesh is null || Material is null) return new(null, default, false, SKRect.Empty);
+        if (Mesh.QuadSize is not { } size || !Turntable.TurnOf(Owner).IsIdentity) return null;
+        shaded.Refresh(new(Material));
+        return IsCulled ? new(null, default, false, SKRect.Empty) : shaded.Look(placement, size.Centred());
+    }
+
     protected internal override void Draw(Easel easel, in Placement placement)
     {
         if (Mesh is null || Material is null) return;
         shaded.Refresh(new(Material));
-        var culled = (CullMode)Material.GetFloat(ShaderProperty.CullMode, (int)CullMode.Back);
         var turn = Turntable.TurnOf(Owner);
         if (Mesh.QuadSize is { } size && turn.IsIdentity)
         {
-            if (culled != CullMode.Front) shaded.Draw(easel, placement, size.Centred(), Color);
+            if (!IsCulled) shaded.Draw(easel, placement, size.Centred(), Color);
             return;
         }
+        var culled = (CullMode)Material.GetFloat(ShaderProperty.CullMode, (int)CullMode.Back);
         if (lit?.Mesh != Mesh) lit = new(Mesh);
         lit.Draw(easel.Canvas, easel.Tinting(Color, placement.Alpha), shaded, turn, culled);
     }
 
     protected override void Removed() => shaded.Dispose();
+
+    /// <summary>Whether a flat picture, which faces the eye, is left out.</summary>
+    private bool IsCulled => (CullMode)Material!.GetFloat(ShaderProperty.CullMode, (int)CullMode.Back) == CullMode.Front;
 }

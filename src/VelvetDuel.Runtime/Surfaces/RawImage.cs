@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace VelvetDuel.Runtime;
 
 /// <summary>Shows a texture, rather than a sprite, in its object's rectangle.</summary>
@@ -9,6 +11,13 @@ public sealed class RawImage : Visual
     public Texture? Texture { get; set; }
 
     public Material Material { get; init; } = new();
+
+    protected internal override Appearance? Appearance(SpriteCache sprites, in Placement placement)
+    {
+        if (Texture is null) return new(null, default, false, SKRect.Empty);
+        shaded.Refresh(new(Material, Texture));
+        return shaded.Look(placement, Owner.Size.Centred());
+    }
 
     protected internal override void Draw(Easel easel, in Placement placement)
     {

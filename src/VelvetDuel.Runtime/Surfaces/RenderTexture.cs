@@ -46,30 +46,26 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     }
 
     /// <summary>Draws a rectangle with a material, whose main texture is <paramref name="picture"/> for the occasion.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Stamp(Texture picture, SKRect frame, Material material)
     {
         var pass = new Pass(material, picture);
         var area = pass.SparesBlanks ? pass.Reach(frame, Whole) : frame.Within(Whole);
         var (corner, size) = (new Vector2(frame.Left, frame.Top), new Vector2(frame.Width, frame.Height));
-        for (var y = area.Top; y < area.Bottom; y++)
+        Paint(area, pass, (ref row, y) =>
         {
-            var row = new Row(this, y);
             for (var x = area.Left; x < area.Right; x++)
             {
                 var at = (new Vector2(x, y) + Middle - corner) / size;
                 if (at is not { X: >= 0 and < 1, Y: >= 0 and < 1 }) continue;
                 if (pass.Coverage(at) is > 0 and var coverage) row.Blend(x, pass, pass.Colour(at), coverage);
             }
-            row.Finish();
-        }
+        });
     }
 
     /// <summary>
     /// Draws a line with round ends in one colour: that of the middle of the material's texture, tinted by
     /// <paramref name="tint"/>.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Line(Vector2 from, Vector2 to, float radius, SKColorF tint, Material material)
     {
         var pass = new Pass(material, tint: tint);
@@ -78,9 +74,8 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         var area = new SKRect(least.X, least.Y, most.X, most.Y).Within(Whole);
         var along = to - from;
         var perLength = along == Vector2.Zero ? along : along / along.LengthSquared();
-        for (var y = area.Top; y < area.Bottom; y++)
+        Paint(area, pass, (ref row, y) =>
         {
-            var row = new Row(this, y);
             for (var x = area.Left; x < area.Right; x++)
             {
                 var offset = new Vector2(x, y) + Middle - from;
@@ -88,8 +83,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
                 if (inside > 0) row.Blend(x, pass, colour, float.MinNative(1, inside) * strength);
                 else x += (int)-inside; // Nothing nearer than that can be on the line.
             }
-            row.Finish();
-        }
+        });
     }
 
     internal override SKRectI TakeChanges(ref long seen)
@@ -108,12 +102,41 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         version++;
     }
 
+    /// <summary>
+    /// Paints the rows of an area, which each depend on nothing but their own pixels and the pass's pictures, and notes
+    /// where the pixels changed.
+    /// </summary>
+    private void Paint(SKRectI area, in Pass pass, RowPainter paint)
+    {
+        // A picture that is read while it is painted on must be read and painted in order.
+        var isAlone = pass.Picture != this && pass.Strokes != this && pass.Mask != this;
+        var stretch = isAlone ? Bands.Run(area, PaintRows) : PaintRows(area.Top, area.Bottom);
+        ink = ink.Including(stretch);
+        Touch(stretch);
+
+        SKRectI PaintRows(int top, int bottom)
+        {
+            var changed = SKRectI.Empty;
+            for (var y = top; y < bottom; y++)
+            {
+                var row = new Row(this, y);
+                paint(ref row, y);
+                changed = changed.Including(row.Changed);
+            }
+            return changed;
+        }
+    }
+
+    private delegate void RowPainter(ref Row row, int y);
+
     /// <summary>One row being drawn from left to right, and the stretch of it that really changed.</summary>
     private ref struct Row(RenderTexture texture, int y)
     {
         private readonly Span<uint> pixels = texture.Pixels.AsSpan(y * texture.Width, texture.Width);
         private int left;
         private int right;
+
+        public readonly SKRectI Changed => new(left, y, right, y + 1);
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public void Blend(int x, in Pass pass, Vector4 colour, float coverage)
@@ -123,13 +146,6 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
             pixels[x] = result;
             if (right == 0) left = x;
             right = x + 1;
-        }
-
-        public readonly void Finish()
-        {
-            var stretch = new SKRectI(left, y, right, y + 1);
-            texture.ink = texture.ink.Including(stretch);
-            texture.Touch(stretch);
         }
     }
 }

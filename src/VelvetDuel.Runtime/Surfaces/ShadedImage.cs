@@ -59,16 +59,26 @@ internal sealed class ShadedImage : IDisposable
     public void Draw(Easel easel, in Placement placement, SKRect frame, SKColor tint)
     {
         if (Image is null) return;
-        var toFrame = Matrix3x2.CreateScale(frame.Width / Whole.Width, frame.Height / Whole.Height)
-            * Matrix3x2.CreateTranslation(frame.Left, frame.Top);
+        var toFrame = ToFrame(frame);
         var isSmall = (placement with { ToPixels = toFrame * placement.ToPixels }).PixelsPerUnit < 0.7f;
         var averaged = isSmall && (pass.Strokes ?? pass.Picture) is not RenderTexture { SmoothWhenSmall: false };
 
         var paint = easel.Tinting(tint, placement.Alpha);
-        if (pass.Source == BlendFactor.Zero) paint.BlendMode = SKBlendMode.DstOut;
-        else if (pass.Destination == BlendFactor.One) paint.BlendMode = SKBlendMode.Plus;
+        paint.BlendMode = Blending;
         easel.Canvas.DrawImage(Image, toFrame.Map(Area), averaged ? Averaged : Easel.Smooth, paint);
         paint.BlendMode = SKBlendMode.SrcOver;
+    }
+
+    /// <summary>
+    /// How it looks over <paramref name="frame"/> since the last refresh; none when it blends other than over what lies
+    /// beneath, since then its pixels depend on what was drawn before it.
+    /// </summary>
+    public Appearance? Look(in Placement placement, SKRect frame)
+    {
+        if (Blending != SKBlendMode.SrcOver) return null;
+        if (Image is null) return new(null, default, false, SKRect.Empty);
+        // Smoothing reaches a pixel beyond the area.
+        return new(Image, default, false, SKRect.Inflate((ToFrame(frame) * placement.ToPixels).Map(Area), 1, 1));
     }
 
     public void Dispose()
@@ -77,21 +87,32 @@ internal sealed class ShadedImage : IDisposable
         Image = null;
     }
 
+    /// <summary>How the image goes onto what is drawn beneath it: over it, or erasing or adding to it.</summary>
+    private SKBlendMode Blending => pass.Source == BlendFactor.Zero ? SKBlendMode.DstOut
+        : pass.Destination == BlendFactor.One ? SKBlendMode.Plus
+        : SKBlendMode.SrcOver;
+
+    private Matrix3x2 ToFrame(SKRect frame) =>
+        Matrix3x2.CreateScale(frame.Width / Whole.Width, frame.Height / Whole.Height) * Matrix3x2.CreateTranslation(frame.Left, frame.Top);
+
     private SKRectI Changes(Texture? texture, int slot) =>
         texture?.Stretched(texture.TakeChanges(ref seen[slot]), Whole, Whole) ?? SKRectI.Empty;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Shade(SKRectI area)
     {
-        var (width, size) = (Whole.Width, new Vector2(Whole.Width, Whole.Height));
-        for (var y = area.Top; y < area.Bottom; y++)
-            for (var x = area.Left; x < area.Right; x++)
-            {
-                var at = new Vector2(x + 0.5f, y + 0.5f) / size;
-                var colour = pass.Coverage(at) is > 0 and var coverage ? pass.Colour(at) * coverage : Vector4.Zero;
-                if (pass.Cutoff > 0) colour *= float.ClampNative((colour.W - pass.Cutoff) / Feather, 0, 1);
-                pixels[y * width + x] = Rgba.Pack(colour);
-            }
+        var (width, size, shading) = (Whole.Width, new Vector2(Whole.Width, Whole.Height), pass);
+        Bands.Run(area, (top, bottom) =>
+        {
+            for (var y = top; y < bottom; y++)
+                for (var x = area.Left; x < area.Right; x++)
+                {
+                    var at = new Vector2(x + 0.5f, y + 0.5f) / size;
+                    var colour = shading.Coverage(at) is > 0 and var coverage ? shading.Colour(at) * coverage : Vector4.Zero;
+                    if (shading.Cutoff > 0) colour *= float.ClampNative((colour.W - shading.Cutoff) / Feather, 0, 1);
+                    pixels[y * width + x] = Rgba.Pack(colour);
+                }
+            return SKRectI.Empty;
+        });
     }
 
     private SKImage Cut()

@@ -30,7 +30,8 @@ public class Texture
 
     internal SKRectI Whole => new(0, 0, Width, Height);
 
-    internal uint[] Pixels => pixels ??= source?.Value ?? new uint[Width * Height];
+    /// <summary>Made on first use, once, even when several cores ask at the same time.</summary>
+    internal uint[] Pixels => pixels ?? MakePixels();
 
     /// <summary>One pixel, counted from the top left, with its colour not multiplied by its alpha.</summary>
     public SKColor this[int x, int y]
@@ -82,6 +83,12 @@ public class Texture
             Vector4.Lerp(Rgba.Unpack(all[index]), Rgba.Unpack(all[index + right]), (float)across / Steps),
             Vector4.Lerp(Rgba.Unpack(all[below]), Rgba.Unpack(all[below + right]), (float)across / Steps),
             (float)down / Steps);
+    }
+
+    private uint[] MakePixels()
+    {
+        var made = source?.Value ?? new uint[Width * Height];
+        return Interlocked.CompareExchange(ref pixels, made, null) ?? made;
     }
 
     private protected void Reallocate(int width, int height) =>

@@ -102,6 +102,40 @@ public class KeptRunTests
         }
     }
 
+    [Fact]
+    public void A_paint_canvas_is_kept_with_its_neighbours_and_shows_each_stroke_at_once()
+    {
+        var (back, front, canvas) = (new Counted(SKColors.Blue), new Counted(SKColors.Red), new RenderTexture(100, 100));
+        using var game = Play(() => Sheet(
+            Box("Back", 800).With(back),
+            Box("Front", 700).With(front),
+            Box("Canvas", 700).With(new RawImage { Texture = canvas })));
+        for (var i = 0; i < 4; i++) Picture(game);
+        Assert.Equal((2, 2), (back.Draws, front.Draws));
+
+        // Canvas pixel (10, 10) lies 10.5 of its 7-unit pixels in from the top left of the 700-unit square.
+        canvas.Line(new(10, 10), new(10, 10), 4, SKColors.Lime, new Material());
+        Assert.Equal([SKColors.Lime, SKColors.Red, SKColors.Blue], At(game, (-276, 276), (0, 0), (380, 380)));
+        Assert.Equal((3, 3), (back.Draws, front.Draws));
+    }
+
+    [Fact]
+    public void Small_pictures_are_kept_when_they_lie_close_together_but_not_when_they_lie_far_apart()
+    {
+        (string Layout, Vector2[] Places, bool Kept)[] layouts =
+        [
+            ("a row of twelve", [.. Enumerable.Range(0, 12).Select(i => new Vector2(i * 60 - 330, 0))], true),
+            ("two in far corners", [new(-480, 900), new(480, -900)], false),
+        ];
+        foreach (var (layout, places, kept) in layouts)
+        {
+            var tiles = places.Select(_ => new Counted(SKColors.Red)).ToList();
+            using var game = Play(() => Sheet([.. places.Select((place, i) => Box($"Tile{i}", 60).At(place.X, place.Y).With(tiles[i]))]));
+            for (var i = 0; i < 4; i++) Picture(game);
+            Assert.True(tiles.All(tile => tile.Draws == (kept ? 2 : 4)), $"{layout}: drawn {string.Join(", ", tiles.Select(tile => tile.Draws))} times.");
+        }
+    }
+
     /// <summary>A sprite whose left half is one colour and right half another.</summary>
     private static Sprite Painted(string name, (SKColor Left, SKColor Right) halves) => new(name, new(100), () =>
     {
