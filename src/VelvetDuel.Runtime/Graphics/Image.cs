@@ -85,7 +85,7 @@ public sealed class Image(Sprite? sprite = null) : Visual
 
     protected internal override Appearance? Appearance(SpriteCache sprites, in Placement placement)
     {
-        if (Chosen(sprites) is not ({ } shown, { } raster)) return new(null, default, false, SKRect.Empty);
+        if (Chosen(sprites) is not ({ } shown, { } raster)) return Runtime.Appearance.Blank;
 
         var shape = new Vector4(Fill, Offset.X, Offset.Y, CornerRadius);
         if (shown.Slice != default) return new(raster, shape, FlipX, placement.ToPixels.Map(Frame(shown)));

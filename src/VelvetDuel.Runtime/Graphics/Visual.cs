@@ -58,4 +58,8 @@ public abstract class Visual : Component, IFades
 /// <param name="Source">The bitmap or the text that it shows.</param>
 /// <param name="Shape">Whatever else shapes it, such as a bar's fill.</param>
 /// <param name="Reach">The window pixels that it may colour.</param>
-public readonly record struct Appearance(object? Source, Vector4 Shape, bool Flipped, SKRect Reach);
+public readonly record struct Appearance(object? Source, Vector4 Shape, bool Flipped, SKRect Reach)
+{
+    /// <summary>The look of a visual that has nothing to show, and so stays as it is.</summary>
+    public static readonly Appearance Blank = new(null, default, false, SKRect.Empty);
+}

@@ -23,10 +23,10 @@ public sealed class MeshRenderer : Visual
     /// <summary>A flat picture has a look of its own; a lit mesh is drawn afresh each frame.</summary>
     protected internal override Appearance? Appearance(SpriteCache sprites, in Placement placement)
     {
-        if (Mesh is null || Material is null) return new(null, default, false, SKRect.Empty);
+        if (Mesh is null || Material is null) return Runtime.Appearance.Blank;
         if (Mesh.QuadSize is not { } size || !Turntable.TurnOf(Owner).IsIdentity) return null;
         shaded.Refresh(new(Material));
-        return IsCulled ? new(null, default, false, SKRect.Empty) : shaded.Look(placement, size.Centred());
+        return IsCulled ? Runtime.Appearance.Blank : shaded.Look(placement, size.Centred());
     }
 
     protected internal override void Draw(Easel easel, in Placement placement)

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace VelvetDuel.Runtime;
 
 /// <summary>Shows a texture, rather than a sprite, in its object's rectangle.</summary>
@@ -14,7 +12,7 @@ public sealed class RawImage : Visual
 
     protected internal override Appearance? Appearance(SpriteCache sprites, in Placement placement)
     {
-        if (Texture is null) return new(null, default, false, SKRect.Empty);
+        if (Texture is null) return Runtime.Appearance.Blank;
         shaded.Refresh(new(Material, Texture));
         return shaded.Look(placement, Owner.Size.Centred());
     }

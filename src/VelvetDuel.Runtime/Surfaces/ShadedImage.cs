@@ -76,7 +76,7 @@ internal sealed class ShadedImage : IDisposable
     public Appearance? Look(in Placement placement, SKRect frame)
     {
         if (Blending != SKBlendMode.SrcOver) return null;
-        if (Image is null) return new(null, default, false, SKRect.Empty);
+        if (Image is null) return Appearance.Blank;
         // Smoothing reaches a pixel beyond the area.
         return new(Image, default, false, SKRect.Inflate((ToFrame(frame) * placement.ToPixels).Map(Area), 1, 1));
     }
@@ -100,15 +100,15 @@ internal sealed class ShadedImage : IDisposable
 
     private void Shade(SKRectI area)
     {
-        var (width, size, shading) = (Whole.Width, new Vector2(Whole.Width, Whole.Height), pass);
+        var (width, size) = (Whole.Width, new Vector2(Whole.Width, Whole.Height));
         Bands.Run(area, (top, bottom) =>
         {
             for (var y = top; y < bottom; y++)
                 for (var x = area.Left; x < area.Right; x++)
                 {
                     var at = new Vector2(x + 0.5f, y + 0.5f) / size;
-                    var colour = shading.Coverage(at) is > 0 and var coverage ? shading.Colour(at) * coverage : Vector4.Zero;
-                    if (shading.Cutoff > 0) colour *= float.ClampNative((colour.W - shading.Cutoff) / Feather, 0, 1);
+                    var colour = pass.Coverage(at) is > 0 and var coverage ? pass.Colour(at) * coverage : Vector4.Zero;
+                    if (pass.Cutoff > 0) colour *= float.ClampNative((colour.W - pass.Cutoff) / Feather, 0, 1);
                     pixels[y * width + x] = Rgba.Pack(colour);
                 }
             return SKRectI.Empty;
