@@ -3,8 +3,11 @@ namespace VelvetDuel.Game.Progression;
 /// <summary>The progress of one daily task. It moves only on the task's own day, and never past the target.</summary>
 public sealed record TaskCounter(string Key, int OnDay, int Target)
 {
-    /// <summary>The current day of the seven-day cycle, 1 to 7.</summary>
-    public static readonly SavedInt Day = new("Day");
+    /// <summary>
+    /// The current day of the seven-day cycle, 1 to 7. A day outside it counts on round the week, just as the change
+    /// of day does: 8 reads as 1, and 0, which that change has always followed with 1, as 7.
+    /// </summary>
+    public static readonly SavedInt Day = new("Day") { Least = 1, Most = DailyTask.Days, Cycles = true };
 
     public static readonly TaskCounter UseBlushon = new("UseBlushon", 1, 2);
     public static readonly TaskCounter Gems100 = new("Gems100", 1, 100);

@@ -3,8 +3,11 @@ namespace VelvetDuel.Game.TileMatch;
 /// <summary>The board of the tile game. This file chooses the level; the others deal the tiles and lay them out.</summary>
 public sealed partial class Match3 : Component
 {
-    /// <summary>The number of the next level to play, from 0.</summary>
-    public static readonly SavedInt NextLevel = new("levels");
+    /// <summary>
+    /// The number of the next level to play, from 0. Below 0 it reads as the first level; at the top it stops at the
+    /// last number that a level can be shown and won under.
+    /// </summary>
+    public static readonly SavedInt NextLevel = new("levels") { Least = 0, Most = int.MaxValue - 1 };
 
     private Level played = null!;
 
@@ -44,7 +47,7 @@ public sealed partial class Match3 : Component
     protected override void Start()
     {
         Pointer.MultiTouch = false;
-        level = Math.Max(0, NextLevel.Value);
+        level = NextLevel.Value;
         played = levels[level < levels.Count ? level : Random.Next(LevelFolder.FirstReplayed, levels.Count)];
         rewardCoinTxt.Number = Econmy.instance.perLevelRewardCoins;
         Wallet.Show(Econmy.Coins);

@@ -35,12 +35,29 @@ public sealed class Preferences(SaveFile? file = null)
     }
 }
 
-/// <summary>A saved integer of the current game.</summary>
+/// <summary>
+/// A saved integer of the current game. It reads as a number from <see cref="Least"/> to <see cref="Most"/>, so that an
+/// edited or damaged save cannot take the game where it never goes; the save keeps what it holds until the game writes
+/// the key.
+/// </summary>
 public sealed record SavedInt(string Key)
 {
+    public int Least { get; init; } = int.MinValue;
+
+    public int Most { get; init; } = int.MaxValue;
+
+    /// <summary>Whether a number outside the range counts on round it, as days round a week, rather than stop.</summary>
+    public bool Cycles { get; init; }
+
     public int Value
     {
-        get => Engine.Current.Platform.Preferences.GetInt(Key);
+        get
+        {
+            var saved = Engine.Current.Platform.Preferences.GetInt(Key);
+            if (!Cycles) return Math.Clamp(saved, Least, Most);
+            var span = (long)Most - Least + 1;
+            return (int)(Least + ((saved - Least) % span + span) % span);
+        }
         set => Engine.Current.Platform.Preferences.Set(Key, value);
     }
 }

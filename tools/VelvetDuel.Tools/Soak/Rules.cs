@@ -25,7 +25,7 @@ internal sealed class Rules(Playthrough game)
     public void Check()
     {
         foreach (var currency in (ReadOnlySpan<Currency>)[Currency.Cash, Currency.Gems])
-            if (Wallet.Balance(currency).Value < 0) throw Broken($"the balance of {currency} is negative");
+            if (game.Save.GetInt(Wallet.Balance(currency).Key) < 0) throw Broken($"the balance of {currency} is saved negative");
         CheckMusicHolders();
         CheckLoops();
         if (game.Screen != ScreenName.Studio) return;

@@ -6,8 +6,9 @@ namespace VelvetDuel.Game.Shell;
 /// </summary>
 public static class Wallet
 {
-    private static readonly SavedInt CashTotal = new("CashTotal");
-    private static readonly SavedInt GemsTotal = new("GemsTotal");
+    // The game never saves a debt, so a balance below nothing, from an edited save, shows and pays as nothing.
+    private static readonly SavedInt CashTotal = new("CashTotal") { Least = 0 };
+    private static readonly SavedInt GemsTotal = new("GemsTotal") { Least = 0 };
 
     public static SavedInt Balance(Currency currency) => currency == Currency.Cash ? CashTotal : GemsTotal;
 
