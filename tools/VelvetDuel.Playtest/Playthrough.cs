@@ -127,7 +127,7 @@ public sealed partial class Playthrough : IDisposable
         foreach (var setting in (AudioSetting[])[AudioSetting.Sound, AudioSetting.Music, AudioSetting.Vibration])
             (setting.State.Value, setting.Flag.Value) = (AudioSetting.On, 1);
         new SavedInt("StartVal").Value = new SavedInt("Name").Value = 1;
-        (Profile.InputName.Value, Profile.UserIcon.Value, Profile.RandomCharIcon.Value) = ("Player1000", "Avatar_1", "Avatar_2");
+        (Profile.PlayerName, Profile.UserIcon.Value, Profile.RandomCharIcon.Value) = ("Player1000", "Avatar_1", "Avatar_2");
         (Wallet.Balance(Currency.Cash).Value, Wallet.Balance(Currency.Gems).Value) = (1000, 100);
         GameManager.Instance.RandomChar_Name = "Marisol";
     }

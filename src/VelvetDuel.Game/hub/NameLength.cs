@@ -13,7 +13,7 @@ public sealed class NameLength(TextField field) : Component
             return;
         }
         var used = Profile.Characters(field.Text);
-        Owner.Text = $"{used}/{ProfileLayout.NameLimit}";
-        Owner.Label.Color = used < ProfileLayout.NameLimit ? Palette.Plum : Palette.Berry;
+        Owner.Text = $"{used}/{Profile.NameLimit}";
+        Owner.Label.Color = used < Profile.NameLimit ? Palette.Plum : Palette.Berry;
     }
 }

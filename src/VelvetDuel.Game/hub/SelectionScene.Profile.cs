@@ -95,14 +95,14 @@ public sealed partial class SelectionScene
     {
         if (EditField.Text.Length > 0)
         {
-            Profile.InputName.Value = EditField.Text;
+            Profile.PlayerName = EditField.Text;
             return;
         }
         SoundsObj.Play(HubSound.Notice);
         ErrorDimScr.Show();
         ErrorPanel.Show();
         ErrorPanel.ScaleTo(1, 0.6f, Ease.OutBack);
-        EditField.Text = Profile.InputName.Value;
+        EditField.Text = Profile.PlayerName;
     }
 
     public void EndEdit() => EditField.Enabled = false;
@@ -119,7 +119,7 @@ public sealed partial class SelectionScene
         TrophiesText.Number = Profile.Trophies.Value;
         GamesText.Number = Profile.TotalGames.Value;
         BestScoreText.Number = Profile.CharHighScore.Value;
-        EditField.Text = Profile.InputName.Value;
+        EditField.Text = Profile.PlayerName;
         ShowAvatar();
     }
 

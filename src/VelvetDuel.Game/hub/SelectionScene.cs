@@ -71,7 +71,7 @@ public sealed partial class SelectionScene : Component
     private static void WriteFirstRunProfile()
     {
         Profile.UserIcon.Value = "Avatar_1";
-        Profile.InputName.Value = "Player1000";
+        Profile.PlayerName = "Player1000";
         Wallet.Balance(Currency.Cash).Value = 1000;
         Wallet.Balance(Currency.Gems).Value = 100;
         Name.Value = 1;

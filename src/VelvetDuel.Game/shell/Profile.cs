@@ -5,12 +5,32 @@ namespace VelvetDuel.Game.Shell;
 /// <summary>Who the player is and how they have done, as every screen shows it.</summary>
 public static class Profile
 {
-    public static readonly SavedText InputName = new("InputName");
+    /// <summary>The most characters a name may have, counted as the player sees them.</summary>
+    public const int NameLimit = 10;
+
+    private static readonly SavedText InputName = new("InputName");
+
     public static readonly SavedText UserIcon = new("UserIcon");
     public static readonly SavedText RandomCharIcon = new("RandomCharIcon");
     public static readonly SavedInt Trophies = new("Trophies");
     public static readonly SavedInt TotalGames = new("TotalGames");
     public static readonly SavedInt CharHighScore = new("CharHighScore");
+
+    /// <summary>
+    /// The player's name. A longer one than the field takes, from an edited save, reads as its first
+    /// <see cref="NameLimit"/> characters: every screen that shows the name would otherwise lay out all of it.
+    /// </summary>
+    public static string PlayerName
+    {
+        get
+        {
+            var (name, end) = (InputName.Value, 0);
+            for (var kept = 0; kept < NameLimit && end < name.Length; kept++)
+                end += StringInfo.GetNextTextElementLength(name, end);
+            return name[..end];
+        }
+        set => InputName.Value = value;
+    }
 
     public static Sprite? PlayerAvatar => Avatar(UserIcon.Value);
 
@@ -26,7 +46,7 @@ public static class Profile
     /// </summary>
     public static string ShortName(string ending = "..")
     {
-        var name = InputName.Value;
+        var name = PlayerName;
         return Characters(name) is 9 or 10 ? new StringInfo(name).SubstringByTextElements(0, 8) + ending : name;
     }
 }

@@ -43,7 +43,7 @@ public class ProfileTests
         using var game = Playthrough.At(ScreenName.Hub);
         Rename(game, "");
         game.Tap("CloseNameError");
-        Assert.Equal(("Player1000", "Player1000"), (game.Find<SelectionScene>().EditField.Text, Profile.InputName.Value));
+        Assert.Equal(("Player1000", "Player1000"), (game.Find<SelectionScene>().EditField.Text, Profile.PlayerName));
 
         game.Tap("EditAvatar");
         game.Tap("Avatar_7");
@@ -55,10 +55,10 @@ public class ProfileTests
     [InlineData("Eight888", "Eight888")]
     [InlineData("Nine99999", "Nine9999..")]
     [InlineData("Seven77😀😀😀", "Seven77😀..")]
-    [InlineData("Eleven11111", "Eleven11111")]
+    [InlineData("Eleven11111", "Eleven11..")]
     public void Names_of_nine_or_ten_whole_characters_are_shortened(string name, string shown)
     {
-        using var game = Playthrough.At(ScreenName.Hub, () => Profile.InputName.Value = name);
+        using var game = Playthrough.At(ScreenName.Hub, () => Profile.PlayerName = name);
         game.StartMatch();
         Assert.Equal(shown, game.Find(VSScreen.ObjectName)[0, 1, 2].Text);
         Assert.Equal(shown.Replace("..", "..."), game.Find<MatchBoard>().PlayerName.Text);

@@ -9,12 +9,9 @@ public sealed record ProfileLayout(
 {
     private const int FreeAvatars = 7;
 
-    /// <summary>The most characters a name may have, counted as the player sees them.</summary>
-    public const int NameLimit = 10;
-
     public static ProfileLayout Build()
     {
-        var field = new TextField(NameLimit) { Enabled = false };
+        var field = new TextField(Profile.NameLimit) { Enabled = false };
         field.EditEnded += () =>
         {
             Selection.OnEndedit_fun();
