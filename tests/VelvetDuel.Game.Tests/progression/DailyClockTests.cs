@@ -4,7 +4,7 @@ namespace VelvetDuel.Game.Tests;
 
 public class DailyClockTests
 {
-    /// <summary>The hub opens at noon, and the day's end is 18:56:51 later, not 24 hours, when a change comes.</summary>
+    /// <summary>The hub opens at noon, and the clock or zone changes this much later, with 5:03:09 of the day left.</summary>
     private static readonly TimeSpan Later = new(18, 56, 51);
 
     /// <summary>The countdown ticks every second, and an end is noticed at the tick after the one that reached it.</summary>
@@ -26,8 +26,13 @@ public class DailyClockTests
     public void No_clock_or_zone_makes_a_day_last_longer_than_24_hours_or_end_later_than_the_sheet_says(
         string change, int day, string left)
     {
-        using var game = Playthrough.At(new() { Screen = ScreenName.Hub, Zone = change.StartsWith("summer") ? Summer : TimeZoneInfo.Utc });
+        using var game = Playthrough.At(new()
+        {
+            Screen = ScreenName.Hub,
+            Zone = change.StartsWith("summer") ? Summer : TimeZoneInfo.Utc,
+        });
         game.Tap("Tasks");
+        // The day's free spin has been taken.
         Reward_Script.ButtonCon.Value = 0;
         game.Clock.Now += Later;
         switch (change)
@@ -62,9 +67,8 @@ public class DailyClockTests
             Screen = ScreenName.Hub,
             Arrange = () =>
             {
-                (Profile.Trophies.Value, TaskCounter.Day.Value, Reward_Script.ButtonCon.Value) = (13, 3, 0);
-                new SavedInt("key").Value = new SavedInt("Check").Value = 1;
-                new SavedText(DateTimeExt.Key).Value = new SavedText(DateTimeExtension.Key).Value = end;
+                Ending(3, end);
+                (Profile.Trophies.Value, Reward_Script.ButtonCon.Value) = (13, 0);
             },
         });
         game.Tap("Tasks");
@@ -90,11 +94,7 @@ public class DailyClockTests
             Screen = ScreenName.Hub,
             Now = new(2026, 3, 4, 20, 0, 0),
             Zone = Zone(10),
-            Arrange = () =>
-            {
-                (TaskCounter.Day.Value, new SavedInt("key").Value, new SavedInt("Check").Value) = (3, 1, 1);
-                new SavedText(DateTimeExt.Key).Value = "03/05/2026 12:00:00";
-            },
+            Arrange = () => Ending(3, "03/05/2026 12:00:00"),
         });
         game.Tap("Tasks");
         Assert.Equal((3, "2026-03-05 02:00:00Z"), (TaskCounter.Day.Value, game.Save.GetString(DateTimeExt.Key)));
@@ -107,10 +107,18 @@ public class DailyClockTests
         Assert.InRange(Shown(later), new(5, 59, 50), new(6, 0, 0));
     }
 
+    /// <summary>Saves a player on that day of the week, whose day and free spin both end at the time of that text.</summary>
+    private static void Ending(int day, string end)
+    {
+        (TaskCounter.Day.Value, new SavedInt("key").Value, new SavedInt("Check").Value) = (day, 1, 1);
+        new SavedText(DateTimeExt.Key).Value = new SavedText(DateTimeExtension.Key).Value = end;
+    }
+
     private static TimeZoneInfo Zone(int hours) =>
         TimeZoneInfo.CreateCustomTimeZone($"{hours:+0;-0} h", TimeSpan.FromHours(hours), $"{hours:+0;-0} h", $"{hours:+0;-0} h");
 
-    private static TimeSpan Parse(string label) => label.Split(':').Select(int.Parse).ToArray() is [var h, var m, var s] ? new(h, m, s) : default;
+    private static TimeSpan Parse(string label) =>
+        label.Split(':').Select(int.Parse).ToArray() is [var hours, var minutes, var seconds] ? new(hours, minutes, seconds) : default;
 
     /// <summary>What the open task sheet says is left of the day.</summary>
     private static TimeSpan Shown(Playthrough game) => game.Find<TaskScript>().txt_timer is var label && game.Shows(label)
