@@ -103,16 +103,32 @@ public sealed class Engine : IDisposable
         current = null;
     }
 
-    /// <summary>Runs game code. One that throws is logged, and the game goes on.</summary>
-    internal void Guard<T>(T subject, Action<T> action)
+    /// <inheritdoc cref="Guard{T}(T, Func{T, bool})"/>
+    internal void Guard<T>(T subject, Action<T> action) =>
+        Guard((subject, action), static it =>
+        {
+            it.action(it.subject);
+            return true;
+        });
+
+    /// <summary>
+    /// Runs game code and returns what it answers. One that throws answers false and is logged, what it saved is taken
+    /// back, so that no half-done change reaches the save, and the game goes on.
+    /// </summary>
+    internal bool Guard<T>(T subject, Func<T, bool> action)
     {
+        var mark = Platform.Preferences.Mark();
         try
         {
-            action(subject);
+            var answer = action(subject);
+            Platform.Preferences.Keep();
+            return answer;
         }
         catch (Exception fault)
         {
+            Platform.Preferences.Undo(mark);
             Platform.Log.Fault(fault);
+            return false;
         }
     }
 

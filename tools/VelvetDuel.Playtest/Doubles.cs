@@ -1,11 +1,16 @@
 namespace VelvetDuel.Playtest;
 
-/// <summary>A wall clock that is set by hand. Its zone is UTC, so local time is the same on every machine.</summary>
-public sealed class HandClock(DateTime now) : TimeProvider
+/// <summary>
+/// A clock that is set by hand, in universal time. Its zone is UTC unless a test moves it, so local time is the same on
+/// every machine.
+/// </summary>
+public sealed class HandClock(DateTime now, TimeZoneInfo? zone = null) : TimeProvider
 {
     public DateTime Now { get; set; } = now;
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    public TimeZoneInfo Zone { get; set; } = zone ?? TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override DateTimeOffset GetUtcNow() => new(Now, TimeSpan.Zero);
 }

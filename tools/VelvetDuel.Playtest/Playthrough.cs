@@ -16,7 +16,7 @@ public sealed partial class Playthrough : IDisposable
     public Playthrough(Setup setup)
     {
         this.setup = setup;
-        Clock = new(setup.Now);
+        Clock = new(setup.Now, setup.Zone);
         Save = setup.Save ?? new();
         FrameSeconds = 1 / setup.FramesPerSecond;
         var platform = new Platform
@@ -66,11 +66,11 @@ public sealed partial class Playthrough : IDisposable
     /// <inheritdoc cref="At(string, Action?, int)"/>
     public static Playthrough At(Setup setup) => new(setup with { Arrange = (Action)KnownPlayer + setup.Arrange });
 
-    /// <summary>Quits, and starts again on the same save at the same time of day.</summary>
+    /// <summary>Quits, and starts again on the same save at the same time of day, in the same zone.</summary>
     public Playthrough Restart(string screen = ScreenName.Hub)
     {
         Dispose();
-        return new(setup with { Screen = screen, Save = Save, Now = Clock.Now, Arrange = null });
+        return new(setup with { Screen = screen, Save = Save, Now = Clock.Now, Zone = Clock.Zone, Arrange = null });
     }
 
     public void Step() => Step(FrameSeconds);

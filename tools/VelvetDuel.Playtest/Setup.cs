@@ -12,7 +12,10 @@ public sealed record Setup
     /// <summary>The save to play on; by default an empty one in memory.</summary>
     public Preferences? Save { get; init; }
 
+    /// <summary>The time in UTC.</summary>
     public DateTime Now { get; init; } = new(2026, 3, 4, 12, 0, 0);
+
+    public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
 
     public LinkSettings Links { get; init; } = new();
 

@@ -9,6 +9,11 @@ public sealed class Preferences(SaveFile? file = null)
     private readonly Dictionary<string, object> values = file?.Values ?? [];
     private readonly Dictionary<string, object> changes = [];
 
+    /// <summary>What each write inside an attempt replaced, so that an attempt that fails can be taken back.</summary>
+    private readonly List<Replaced> journal = [];
+
+    private int attempts;
+
     public IReadOnlyDictionary<string, object> All => values;
 
     /// <summary>Something that the player should know about their save.</summary>
@@ -22,6 +27,32 @@ public sealed class Preferences(SaveFile? file = null)
 
     public void Set(string key, string value) => Change(key, value);
 
+    /// <summary>Begins an attempt: game code whose writes stand only if it finishes. Attempts may nest.</summary>
+    internal int Mark()
+    {
+        attempts++;
+        return journal.Count;
+    }
+
+    /// <summary>The innermost attempt finished, and its writes stand.</summary>
+    internal void Keep()
+    {
+        if (--attempts == 0) journal.Clear();
+    }
+
+    /// <summary>The attempt begun at <paramref name="mark"/> failed. Its writes are gone, from reads as from the save.</summary>
+    internal void Undo(int mark)
+    {
+        for (var i = journal.Count - 1; i >= mark; i--)
+        {
+            var (key, value, change) = journal[i];
+            Restore(values, key, value);
+            Restore(changes, key, change);
+        }
+        journal.RemoveRange(mark, journal.Count - mark);
+        Keep();
+    }
+
     internal void Commit()
     {
         if (changes.Count == 0) return;
@@ -29,10 +60,21 @@ public sealed class Preferences(SaveFile? file = null)
         changes.Clear();
     }
 
+    private static void Restore(Dictionary<string, object> into, string key, object? value)
+    {
+        if (value is null) into.Remove(key);
+        else into[key] = value;
+    }
+
     private void Change(string key, object value)
     {
-        if (!value.Equals(values.GetValueOrDefault(key))) values[key] = changes[key] = value;
+        var before = values.GetValueOrDefault(key);
+        if (value.Equals(before)) return;
+        if (attempts > 0) journal.Add(new(key, before, changes.GetValueOrDefault(key)));
+        values[key] = changes[key] = value;
     }
+
+    private readonly record struct Replaced(string Key, object? Value, object? Change);
 }
 
 /// <summary>

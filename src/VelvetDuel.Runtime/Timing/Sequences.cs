@@ -68,21 +68,15 @@ internal sealed class Sequences
 
     private static bool CanRun(Sequence sequence) => sequence.IsRunning && !sequence.Owner.Owner.IsFrozen;
 
+    /// <summary>Runs the next step. One that throws ends its sequence.</summary>
     private void Step(Sequence sequence)
     {
-        try
+        if (sequence.IsRunning && Engine.Current.Guard(sequence.Steps, static steps => steps.MoveNext()))
         {
-            if (sequence.IsRunning && sequence.Steps.MoveNext())
-            {
-                sequence.Waiting = sequence.Steps.Current;
-                sequence.Remaining = sequence.Waiting.Seconds - overshoot;
-                sequence.SteppedInFrame = Engine.Current.Frame;
-                return;
-            }
-        }
-        catch (Exception fault)
-        {
-            Engine.Current.Platform.Log.Fault(fault);
+            sequence.Waiting = sequence.Steps.Current;
+            sequence.Remaining = sequence.Waiting.Seconds - overshoot;
+            sequence.SteppedInFrame = Engine.Current.Frame;
+            return;
         }
         sequence.Stop();
     }

@@ -66,6 +66,28 @@ public class PrizeWheelTests
     }
 
     [Fact]
+    public void A_spin_that_breaks_midway_spends_neither_the_spin_nor_a_prize()
+    {
+        var broken = true;
+        using var game = Playthrough.At(new()
+        {
+            Screen = ScreenName.Hub,
+            Arrange = () => Profile.Trophies.Value = 13,
+            // The turning sound starts after the spin is spent and the prize saved.
+            Platform = platform => platform with { Audio = new FailingSpeaker(platform.Audio, "WheelTurn", () => broken) },
+        });
+        game.Tap("Prize wheel");
+        Assert.Contains("The sound device", Assert.Throws<PlaytestException>(() => game.Tap("Spin")).Message);
+        Assert.Equal((1, new(1000, 100)), (Reward_Script.ButtonCon.Value, Saved(game)));
+
+        broken = false;
+        using var later = game.Restart();
+        later.Tap("Prize wheel");
+        later.WaitUntil(() => later.Shows("CloseWheel"));
+        Assert.Equal((true, false, new(1000, 100)), (later.Shows("Spin"), later.Shows("ComeBack"), Saved(later)));
+    }
+
+    [Fact]
     public void Closing_during_a_spin_shows_the_prize_in_the_hub_and_offers_no_second_spin()
     {
         using var game = Hub();
@@ -136,4 +158,16 @@ public class PrizeWheelTests
     private static Playthrough Hub() => Playthrough.At(ScreenName.Hub, () => Profile.Trophies.Value = 13);
 
     private static Vector2 Saved(Playthrough game) => new(game.Save.GetInt("CashTotal"), game.Save.GetInt("GemsTotal"));
+}
+
+/// <summary>A sound device that fails to start one clip while it is broken.</summary>
+internal sealed class FailingSpeaker(IAudioOutput speaker, string failing, Func<bool> broken) : IAudioOutput
+{
+    public void Prepare(AudioClip clip) => speaker.Prepare(clip);
+
+    public void Start(Voice voice)
+    {
+        if (voice.Clip.Name == failing && broken()) throw new IOException("The sound device has gone.");
+        speaker.Start(voice);
+    }
 }

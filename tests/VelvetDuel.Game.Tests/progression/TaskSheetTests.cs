@@ -19,7 +19,7 @@ public class TaskSheetTests
         foreach (var timer in tasksFirst ? timers : Enumerable.Reverse(timers)) timer.GetReward();
 
         Assert.All(["key", "Check", "Day", "ButtonCon"], key => Assert.Equal(1, game.Save.GetInt(key)));
-        Assert.All(["SavedDate", "SavedDate1"], key => Assert.Equal("03/05/2026 12:00:00", game.Save.GetString(key)));
+        Assert.All(["SavedDate", "SavedDate1"], key => Assert.Equal("2026-03-05 12:00:00Z", game.Save.GetString(key)));
     }
 
     [Fact]
@@ -53,7 +53,7 @@ public class TaskSheetTests
         first.Clock.Now += new TimeSpan(18, 56, 51);
         using var second = first.Restart();
         Assert.Equal((1, "5:3:9"), (TaskCounter.Day.Value, second.Find<TaskScript>().txt_timer.Text));
-        Assert.Equal("03/05/2026 12:00:00", second.Save.GetString("SavedDate1"));
+        Assert.Equal("2026-03-05 12:00:00Z", second.Save.GetString("SavedDate1"));
 
         second.Save.Set("SavedDate1", "soon");
         using var third = second.Restart();

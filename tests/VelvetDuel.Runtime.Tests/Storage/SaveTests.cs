@@ -26,6 +26,63 @@ public sealed class SaveTests : IDisposable
             (game.Save.GetInt("number"), game.Save.GetString("text"), game.Save.GetInt("text"), game.Save.GetString("number"))));
     }
 
+    [Fact]
+    public void Game_code_that_throws_saves_none_of_its_writes_and_the_rest_of_its_frame_is_saved()
+    {
+        var ticker = new Ticker();
+        Play(game =>
+        {
+            game.Save.Set("Check", 1);
+            game.Save.Set("Day", 1);
+        });
+        using var file = new SaveFile(SavePath);
+        using var game = new Playthrough(new()
+        {
+            Save = new(file),
+            Screen = "A",
+            Layouts = new Dictionary<string, Func<ScreenObject>>
+            {
+                ["A"] = () => Fixture.Sheet(
+                    Fixture.Box("Half").At(-300, 0).With(ticker).OnClick(() =>
+                    {
+                        Save().Set("Check", 0);
+                        Save().Set("Day", 2);
+                        Save().Set("fresh", "x");
+                        throw new InvalidOperationException("The day change broke.");
+                    }),
+                    Fixture.Box("Nested").At(300, 0).OnClick(() =>
+                    {
+                        Save().Set("price", 1);
+                        Save().Set("Day", 2);
+                        ticker.Run(Failing());
+                        Save().Set("item", 1);
+                    })),
+            },
+        });
+
+        Assert.Contains("day change", Assert.Throws<PlaytestException>(() => game.Tap("Half")).Message);
+        Assert.Equal((1, 1, ""), (game.Save.GetInt("Check"), game.Save.GetInt("Day"), game.Save.GetString("fresh")));
+        Assert.Equal((1L, 1L, null), (Sql(Saved("Check")), Sql(Saved("Day")), Sql(Saved("fresh"))));
+        Assert.Equal((long)game.Save.GetInt("ticks"), Sql(Saved("ticks")));
+
+        // What a step of a sequence writes goes with it, and what the handler that started it writes stays.
+        Assert.Contains("gift", Assert.Throws<PlaytestException>(() => game.Tap("Nested")).Message);
+        Assert.Equal((1L, 2L, 1L, null), (Sql(Saved("price")), Sql(Saved("Day")), Sql(Saved("item")), Sql(Saved("gift"))));
+        Assert.Equal((2, 0), (game.Save.GetInt("Day"), game.Save.GetInt("gift")));
+
+        static Preferences Save() => Engine.Current.Platform.Preferences;
+
+        static string Saved(string key) => $"SELECT value FROM preferences WHERE key = '{key}'";
+
+        static IEnumerable<Wait> Failing()
+        {
+            Save().Set("Day", 3);
+            Save().Set("gift", 1);
+            if (Save().GetInt("gift") == 1) throw new InvalidOperationException("The gift broke.");
+            yield break;
+        }
+    }
+
     [Theory]
     [InlineData("not a database")]
     [InlineData("cut short")]
@@ -111,4 +168,10 @@ public sealed class SaveTests : IDisposable
         using var command = new SqliteCommand(sql, database);
         return command.ExecuteScalar();
     }
+}
+
+/// <summary>Saves the number of frames it has seen, every frame.</summary>
+internal sealed class Ticker : Component
+{
+    protected override void Update() => Engine.Current.Platform.Preferences.Set("ticks", Engine.Current.Platform.Preferences.GetInt("ticks") + 1);
 }

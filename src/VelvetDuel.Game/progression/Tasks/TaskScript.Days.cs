@@ -35,8 +35,9 @@ public sealed partial class TaskScript
         }
     }
 
+    // A whole day left reads 24:0:0, not 0:0:0.
     protected override void Tick(TimeSpan remaining) =>
-        txt_timer.Text = $"{remaining.Hours}:{remaining.Minutes}:{remaining.Seconds}";
+        txt_timer.Text = $"{(int)remaining.TotalHours}:{remaining.Minutes}:{remaining.Seconds}";
 
     protected override void PeriodEnded()
     {
