@@ -1,8 +1,11 @@
+using System.Globalization;
+
 namespace VelvetDuel.Runtime;
 
 /// <summary>
 /// Named integers and strings that outlive the game. Reads come from memory; a frame's writes are saved together or
-/// not at all. An absent key, or one that holds the other type, reads as 0 or the empty string.
+/// not at all. An absent key reads as 0 or the empty string, and so does one that holds the other type, except that a
+/// whole number written as text, as in a save edited by hand, reads as that number.
 /// </summary>
 public sealed class Preferences(SaveFile? file = null)
 {
@@ -19,7 +22,14 @@ public sealed class Preferences(SaveFile? file = null)
     /// <summary>Something that the player should know about their save.</summary>
     public string? Trouble => file?.Trouble;
 
-    public int GetInt(string key) => values.GetValueOrDefault(key) as int? ?? 0;
+    public int GetInt(string key) =>
+        values.GetValueOrDefault(key) switch
+        {
+            int number => number,
+            string text when long.TryParse(text.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) =>
+                int.CreateSaturating(number),
+            _ => 0,
+        };
 
     public string GetString(string key) => values.GetValueOrDefault(key) as string ?? "";
 

@@ -79,6 +79,8 @@ internal sealed class SaveDatabase : IDisposable
         {
             if (rows[1] is string text) values[rows.GetString(0)] = text;
             else if (rows[1] is long number) values[rows.GetString(0)] = int.CreateSaturating(number);
+            // The game writes only whole numbers; one edited into a fraction keeps its whole part.
+            else if (rows[1] is double fraction) values[rows.GetString(0)] = int.CreateSaturating(fraction);
         }
     }
 

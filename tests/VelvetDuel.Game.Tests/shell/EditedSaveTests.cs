@@ -50,6 +50,8 @@ public sealed class EditedSaveTests : IDisposable
     [InlineData("CashTotal", "-500", "0 0 → 600 600", 600L)]
     [InlineData("GemsTotal", "-1", "0 0 → 80 80", 80L)]
     [InlineData("CashTotal", "1 << 40", "2147483647 2147483647 → 2147483647 2147483647", null)]
+    [InlineData("CashTotal", "' 2500'", "2500 2500 → 3100 3100", 3100L)]
+    [InlineData("CashTotal", "2500.75", "2500 2500 → 3100 3100", 3100L)]
     public void A_value_out_of_range_reads_as_one_the_game_can_show(string key, string edited, string shown, long? saved)
     {
         using (var file = new SaveFile(SavePath))
