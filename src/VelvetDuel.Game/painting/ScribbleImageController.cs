@@ -43,11 +43,11 @@ public sealed class ScribbleImageController(MakeupKind kind) : Component
     public void ClearCanvas_fun()
     {
         Purchases.Obj_Sound.Play(ItemSound.MakeUpCleared);
-        GameManager.Instance.MU_Save = null;
         MakeupButton.Select(Pointer.Selected!);
         GamePlay.Makeup.PutToolAway();
         _painterCanvas.ClearCanvas();
         tempPainter.ClearCanvas();
+        GamePlay.ForgetMakeup();
     }
 
     /// <summary>Fills the layer with a picture, and takes back a lipstick or eyebrow count.</summary>

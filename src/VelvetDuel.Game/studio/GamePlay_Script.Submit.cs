@@ -46,7 +46,8 @@ public sealed partial class GamePlay_Script
         yield return Seconds(0.2f);
         Dialogs.DarkScreen.FadeTo(1, 0.35f, Ease.Linear);
         yield return Seconds(0.35f);
-        Shield.Hide();
+
+        // The shield stays until the screen is left: from here on only the contest's own buttons lie above it.
         Screens.Find<RandomChar>().fun_RandomChar();
     }
 

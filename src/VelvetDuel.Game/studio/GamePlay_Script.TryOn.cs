@@ -5,6 +5,9 @@ namespace VelvetDuel.Game.Studio;
 // Try-ons and video unlocks. At most one unbought item is ever worn, and Submit is hidden for as long as it is.
 public sealed partial class GamePlay_Script
 {
+    /// <summary>What the item being tried on took the place of.</summary>
+    private Worn? beforeTryOn;
+
     /// <summary>The item button pressed last, of any panel.</summary>
     public ScreenObject? Selected_Save { get; set; }
 
@@ -17,20 +20,22 @@ public sealed partial class GamePlay_Script
     /// <summary>The watch button pressed last.</summary>
     public ScreenObject? obj { get; private set; }
 
-    /// <summary>How every press on an item begins: any other item that was being tried on comes off.</summary>
-    public WardrobeButton TakePress()
+    /// <summary>How every press on an item begins: any item that was being tried on comes off.</summary>
+    public ItemPress TakePress()
     {
         Selected_Save = Pointer.Selected!;
         var pressed = Selected_Save.Get<WardrobeButton>();
-        if (LastSaved == pressed) EndTryOn();
-        else UndoTryOn();
-        return pressed;
+        var press = new ItemPress(pressed, Declines: LastSaved == pressed, WasWorn: pressed.IsWorn);
+        UndoTryOn();
+        beforeTryOn = pressed.Layer is { } layer ? Figure.Keep(layer, item_name) : null;
+        return press;
     }
 
     /// <summary>How every press on an item ends: what it put on is ticked, or offered for sale.</summary>
-    public void FinishPress(WardrobeButton pressed)
+    public void FinishPress(ItemPress press)
     {
         Items.UntickUnworn();
+        var pressed = press.Button;
         if (!pressed.IsWorn) return;
         if (pressed.MustBeBought)
         {
@@ -40,21 +45,20 @@ public sealed partial class GamePlay_Script
         else pressed.Select();
     }
 
+    /// <summary>
+    /// Takes off the piece of clothing or the accessory that is being tried on, and puts back what she wore before it,
+    /// bought or free. Her own top and bottom return only where she wore nothing else.
+    /// </summary>
     public void UndoTryOn()
     {
-        MainAcc_Check();
-        Check_Wait();
-    }
-
-    /// <summary>Takes off an accessory that is being tried on.</summary>
-    public void MainAcc_Check() => LastSaved?.Owner.Parent!.TryGet<AccessoriesScript>()?.Check_Wait_Acc();
-
-    /// <summary>Takes off a piece of clothing that is being tried on.</summary>
-    public void Check_Wait()
-    {
-        if (LastSaved?.Owner.Parent!.TryGet<ChangeScript>() is not { } clothing) return;
-        clothing.TakeOff();
+        if (LastSaved is null) return;
+        if (beforeTryOn is { } before)
+        {
+            before.PutBack();
+            item_name = before.LastPutOn;
+        }
         EndTryOn();
+        Items.TickWorn();
     }
 
     /// <summary>The item that was being tried on has been bought, and stays on.</summary>
@@ -69,7 +73,7 @@ public sealed partial class GamePlay_Script
     {
         if (LastSaved is null) return;
         LastSaved.PendingMarker.Hide();
-        LastSaved = null;
+        (LastSaved, beforeTryOn) = (null, null);
         Purchases.ClosePanel();
         SubmitBtn.Show();
     }
@@ -95,3 +99,8 @@ public sealed partial class GamePlay_Script
         if (completed) obj?.Parent?.Get<ItemButton>().Unlock();
     }
 }
+
+/// <summary>A press on an item, and how it found her.</summary>
+/// <param name="Declines">It was on the item being tried on, and so only took that off.</param>
+/// <param name="WasWorn">She showed the item as it was pressed, before any try-on came off.</param>
+public readonly record struct ItemPress(WardrobeButton Button, bool Declines, bool WasWorn);

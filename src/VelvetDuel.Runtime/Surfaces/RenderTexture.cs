@@ -15,6 +15,18 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
     public override SKRectI Ink => ink;
 
+    /// <summary>Whether no pixel has any colour. Erasing leaves <see cref="Ink"/> as wide as it was, so the pixels are read.</summary>
+    public bool IsTransparent
+    {
+        get
+        {
+            for (var y = ink.Top; y < ink.Bottom; y++)
+                foreach (var pixel in Pixels.AsSpan(y * Width + ink.Left, ink.Width))
+                    if (pixel >> 24 != 0) return false; // the alpha byte
+            return true;
+        }
+    }
+
     /// <summary>Whether it is averaged down when it is shown small. Without, it is quicker to show but coarse.</summary>
     public bool SmoothWhenSmall { get; init; } = true;
 

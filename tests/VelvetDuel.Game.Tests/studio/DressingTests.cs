@@ -131,4 +131,30 @@ public class DressingTests
             Assert.Equal(expected, game.Save.GetInt(key));
         }
     }
+
+    [Theory]
+    [InlineData(Theme.Beach, "Bag_1", "Use4Bag")]
+    [InlineData(Theme.Beach, "Earring_1", "UseEarrings")]
+    [InlineData(Theme.Beach, "Necklace_1", "UseNecklace")]
+    [InlineData(Theme.Office, "OfficeTop_1", "UseTop")]
+    public void A_put_on_counts_in_a_studio_that_is_left_as_the_task_sheet_says(string theme, string item, string key)
+    {
+        var task = DailyTask.All.Single(task => task.Counter.Key == key);
+        var firstRun = Playthrough.At(ScreenName.Hub);
+        (TaskCounter.Day.Value, Profile.Trophies.Value) = (task.Counter.OnDay, StudioRoutes.AllTrophies);
+        using var game = firstRun.Restart();
+        game.StartMatch(theme);
+        game.AwaitStudio();
+        game.Wear(item);
+        game.Tap("Exit");
+        game.Tap("Leave");
+        game.WaitForScreen(ScreenName.Hub);
+        game.Tap("Tasks");
+        game.Wait(0.6f);
+
+        var row = game.Find(task.Claimed.Key);
+        Assert.True(game.Shows(row));
+        Assert.Matches("^Put on .* studio visits?$", row[0, 1].Text);
+        Assert.Equal($"1 / {task.Counter.Target}", row[2, 0].Text);
+    }
 }

@@ -136,7 +136,7 @@ public sealed class MakeupPaintingTests : IDisposable
             Assert.Equal(((false, false, true), true), (Shade(), figure.EyesClosed));
         Assert.Equal(29, figure[Layer.EyeShade].Image.SortingOrder);
         Assert.True(game.Shows(Studio.Makeup.MUPricePanel) && !game.Shows(Studio.Makeup.Tool(MakeupKind.EyeShade)));
-        Assert.Null(GameManager.Instance.MU_Save);
+        Assert.Equal("Lip_2", GameManager.Instance.MU_Save);
 
         game.Tap("Not now");
         Assert.Equal((true, true, false), Shade());
@@ -144,6 +144,55 @@ public sealed class MakeupPaintingTests : IDisposable
         Assert.False(game.Shows(Studio.Makeup.MUPricePanel));
         game.WaitUntil(() => !figure.EyesClosed, 1);
         game.WaitUntil(() => figure.EyesClosed, 4);
+    }
+
+    [Fact]
+    public void Painted_make_up_is_not_forgotten_until_it_is_removed_and_the_rival_answers_it()
+    {
+        Layer[] eyes = [Layer.Eyebrow, Layer.EyeShade, Layer.Lens, Layer.BlushOn];
+        game.PaintOn(MakeupRoutes.FreeMakeup(MakeupCategory.Lipstick));
+        var painted = GameManager.Instance.MU_Save;
+
+        // A declined try-on, taking out the lens and removing what was never painted leave the lips on.
+        Action[] beside = [() => game.ChooseMakeup("BlushOn_2"), () => game.Tap("Not now"), () => Remove(MakeupCategory.Lens),
+            () => Remove(MakeupCategory.Eyebrow)];
+        Assert.NotNull(painted);
+        foreach (var press in beside)
+        {
+            press();
+            Assert.Equal(painted, GameManager.Instance.MU_Save);
+        }
+
+        game.LeaveMakeup();
+        game.Wear("PromDress_3");
+        Assert.Equal("ReadyPopUp", OpenedBySubmit());
+        game.Tap("Not yet");
+
+        game.EnterMakeup();
+        Remove(MakeupCategory.Lipstick);
+        game.LeaveMakeup();
+        Assert.Equal("MakeupOfferPopUp", OpenedBySubmit());
+        game.Tap("AcceptMakeup");
+        game.Wait(1.2f);
+        game.PaintOn(MakeupRoutes.FreeMakeup(MakeupCategory.Lipstick, 1));
+        game.LeaveMakeup();
+        Assert.Equal("ReadyPopUp", OpenedBySubmit());
+        game.Tap("ConfirmSubmit");
+        var rival = game.AwaitContest().Rival.Figure;
+        Assert.Contains(eyes, layer => rival.Wears(layer) && rival[layer].Sprite?.Path != Figure.DefaultLens);
+
+        string OpenedBySubmit()
+        {
+            game.Tap("Submit");
+            game.Wait(0.7f);
+            return Assert.Single(game.Find("PopUps").Children, game.Shows).Name;
+        }
+
+        void Remove(MakeupCategory category)
+        {
+            game.OpenTab(category);
+            game.Tap(category.RemoveName);
+        }
     }
 
     [Theory]

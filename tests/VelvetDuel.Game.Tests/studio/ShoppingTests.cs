@@ -85,6 +85,41 @@ public class ShoppingTests
         }
     }
 
+    [Theory]
+    [InlineData(Theme.Prom, "PromDress_1", "PromDress_3")]
+    [InlineData(Theme.Office, "OfficeDress_2", "OfficeTop_1", "OfficeBottom_1")]
+    [InlineData(Theme.Prom, "Hair_1", "Hair_3")]
+    [InlineData(Theme.Prom, "GlassesAcc_1", "GlassesAcc_2")]
+    [InlineData(Theme.Fairy, "StickFairy_4", "Bag_1")]
+    public void Declining_a_try_on_puts_back_what_she_wore_before(string theme, string tryOn, params string[] wornBefore)
+    {
+        using var game = StudioRoutes.Arrive(theme);
+        var (figure, outfit) = (game.Find<GamePlay_Script>().Figure, GameManager.Instance);
+        var buttons = game.Engine.Screens.Root.Descendants()
+            .Select(it => it.TryGet<WardrobeButton>()).OfType<WardrobeButton>().ToList();
+        var marker = buttons.Single(button => button.Owner.Name == tryOn).PendingMarker;
+        foreach (var item in wornBefore) game.Wear(item);
+        var before = Look();
+
+        string[][] declines = [["Skin_Panel_Button"], ["Make-up", "BackMakeup"], [tryOn]];
+        foreach (var decline in declines)
+        {
+            game.Wear(tryOn);
+            Assert.NotEqual(before, Look());
+            foreach (var button in decline) game.Tap(button);
+            game.Wait(0.9f);
+            Assert.Equal(before, Look());
+            Assert.Equal((true, false, false), (game.Shows("Submit"), game.Shows("Buy"), marker.Active));
+        }
+
+        // What she wears, what the studio has noted for the submit, and which buttons are ticked.
+        string Look() => string.Join(" ", Enum.GetValues<Layer>()
+            .Where(layer => layer < Layer.BackHair || layer is >= Layer.BeachObject1 and <= Layer.Scarf)
+            .Select(layer => figure.Wears(layer) ? figure[layer].Sprite?.Name : "-")
+            .Append($"{outfit.Dress_Save}/{outfit.Top_Save}/{outfit.Bottom_Save}")
+            .Concat(buttons.Where(button => button.IsSelected).Select(button => button.Owner.Name)));
+    }
+
     [Fact]
     public void Only_a_whole_video_unlocks_an_item_and_the_unlock_lasts()
     {

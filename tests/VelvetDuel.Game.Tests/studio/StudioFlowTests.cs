@@ -85,6 +85,31 @@ public class StudioFlowTests
     }
 
     [Fact]
+    public void From_the_confirmed_submit_to_Next_nothing_of_the_studio_can_be_pressed_even_on_the_edges()
+    {
+        using var game = StudioRoutes.Arrive(Theme.Prom);
+        game.Wear("PromDress_3");
+        game.Submit();
+        var (right, bottom) = (Stage.Width - 0.5f, Stage.Height - 0.5f);
+        Vector2[] edges = [new(0, 0), new(60, 0), new(Stage.Width / 2f, 0), new(right, 0), new(right, 300), new(0, bottom), new(right, bottom)];
+        var (clicked, underEdges) = (new List<string>(), new HashSet<string>());
+        game.Engine.Pointer.Clicking += button => clicked.Add(button.Name);
+        game.Stepped += () => underEdges.UnionWith(edges.Select(edge => ButtonAt(game.Engine.Pointer.HitAt(edge)))
+            .OfType<Button>().Where(button => button.IsPressable).Select(button => button.Owner.Name));
+
+        var next = game.Find<RandomChar>().NextBtn;
+        while (!next.Active)
+            foreach (var edge in edges) game.TapAt(edge);
+
+        Assert.Contains(AdvertLayout.InterstitialName, clicked);
+        Assert.Empty(clicked.Concat(underEdges).Except([AdvertLayout.InterstitialName]));
+        game.FinishContest();
+        game.WaitForScreen(ScreenName.Results);
+
+        static Button? ButtonAt(ScreenObject? hit) => hit is null ? null : hit.TryGet<Button>() ?? ButtonAt(hit.Parent);
+    }
+
+    [Fact]
     public void The_backdrop_view_survives_a_double_tap()
     {
         using var game = StudioRoutes.Arrive(Theme.Beach);

@@ -31,6 +31,7 @@ internal sealed class Rules(Playthrough game)
         if (game.Screen != ScreenName.Studio) return;
         CheckPaint();
         CheckLook();
+        CheckMakeupOffer();
     }
 
     /// <summary>A submitted look cannot be changed, nor its contest left.</summary>
@@ -98,6 +99,12 @@ internal sealed class Rules(Playthrough game)
         foreach (var name in worn.Append(GameManager.Instance.MU_Save))
             if (name is not null && ContentLibrary.Shared.Wardrobe.FindItem(name) is { } item && !Owns(item))
                 throw Broken($"she takes {name} to the contest without owning it");
+    }
+
+    /// <summary>Make-up is not offered to a face that already shows paint.</summary>
+    private void CheckMakeupOffer()
+    {
+        if (game.Find("MakeupOfferPopUp").LocalScale.X > 0 && Studio.IsPainted) throw Broken("make-up is offered to a painted face");
     }
 
     /// <summary>The flags are saved under the name of the item's button.</summary>

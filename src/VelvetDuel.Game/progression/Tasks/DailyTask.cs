@@ -14,7 +14,7 @@ public sealed record DailyTask(int Slot, TaskCounter Counter, Prize Prize, strin
     [
         new(1, UseBlushon, Cash(200), "Apply blush in 2 contests", "Icons/Makeup"),
         new(2, Gems100, Cash(500), "Win 100 gems in contests", "Store/Gems3"),
-        new(3, Use4Bag, Gems(25), "Carry a bag in 4 contests", "Tiles/Faces/Handbag"),
+        new(3, Use4Bag, Gems(25), "Put on a bag in 4 studio visits", "Tiles/Faces/Handbag"),
 
         new(1, Win1Game, Cash(200), "Win a contest", "Icons/Trophy"),
         new(2, UseLipstick, Gems(20), "Apply lipstick in 2 contests", "Tiles/Faces/Lipstick"),
@@ -24,15 +24,15 @@ public sealed record DailyTask(int Slot, TaskCounter Counter, Prize Prize, strin
         new(2, Win2Games, Cash(350), "Win 2 contests", "Icons/Trophy"),
         new(3, Use2EyeBrows, Cash(250), "Paint eyebrows in 2 contests", "Icon/MakeupFolder/Eyebrow/EyeBrow_1"),
 
-        new(1, UseEarrings, Cash(250), "Wear earrings in 2 contests", "Icon/EarringFolder/Earring_28"),
+        new(1, UseEarrings, Cash(250), "Put on earrings in 2 studio visits", "Icon/EarringFolder/Earring_28"),
         new(2, Gem50, Cash(350), "Win 50 gems in contests", "Store/Gems2"),
         new(3, Cash3000, Gems(70), "Win 3000 cash in contests", "Store/Cash4"),
 
         new(1, Win5Game, Cash(600), "Win 5 contests", "Icons/Trophy"),
-        new(2, UseNecklace, Gems(30), "Wear a necklace in 3 contests", "Tiles/Faces/Necklace", [0.35f, 0.65f, 1]),
+        new(2, UseNecklace, Gems(30), "Put on a necklace in 3 studio visits", "Tiles/Faces/Necklace", [0.35f, 0.65f, 1]),
         new(3, Comp6Game, Cash(500), "Finish 6 contests", "Icons/Medal", [0.16f, 0.32f, 0.48f, 0.64f, 0.8f, 1]),
 
-        new(1, UseTop, Cash(250), "Wear a top in an Office contest", "Icon/DressesFolder/OfficeTS/OfficeTop/OfficeTop_1"),
+        new(1, UseTop, Cash(250), "Put on a top in an Office studio visit", "Icon/DressesFolder/OfficeTS/OfficeTop/OfficeTop_1"),
         new(2, Gem150, Cash(750), "Win 150 gems in contests", "Store/Gems4"),
         new(3, Win4GamesR, Gems(45), "Win 4 contests", "Icons/Trophy"),
 

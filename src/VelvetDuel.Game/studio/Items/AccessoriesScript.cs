@@ -9,23 +9,17 @@ public sealed class AccessoriesScript : Component
     public void Accessories_btn()
     {
         Purchases.Obj_Sound.Play(ItemSound.Accessory);
-        var pressed = GamePlay.TakePress();
-        var slot = pressed.Layer!.Value;
-        if (pressed.IsWorn) GamePlay.Figure.SetWorn(slot, false);
-        else
+        var press = GamePlay.TakePress();
+        var slot = press.Button.Layer!.Value;
+
+        // Declining a try-on has already put back what the slot held before it.
+        if (press.WasWorn && !press.Declines) GamePlay.Figure.SetWorn(slot, false);
+        else if (!press.Declines)
         {
-            GamePlay.Figure.Wear(slot, pressed.Item.Path);
+            GamePlay.Figure.Wear(slot, press.Button.Item.Path);
             GamePlay.Sparkle(EffectOf(slot), slot);
         }
-        GamePlay.FinishPress(pressed);
-    }
-
-    /// <summary>Empties the slot of the accessory that is being tried on.</summary>
-    public void Check_Wait_Acc()
-    {
-        if (GamePlay.LastSaved?.Layer is not { } slot) return;
-        GamePlay.Figure.SetWorn(slot, false);
-        GamePlay.EndTryOn();
+        GamePlay.FinishPress(press);
     }
 
     private static StudioEffect EffectOf(Layer slot) =>

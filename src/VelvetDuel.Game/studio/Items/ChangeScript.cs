@@ -25,13 +25,15 @@ public sealed class ChangeScript(Layer? Item_Clicked) : Component
     /// <summary>Puts the pressed item on; or off, if it is the one put on last and she still wears it.</summary>
     public void ChangeSprite_fun()
     {
-        var pressed = GamePlay.TakePress();
+        var press = GamePlay.TakePress();
+        var pressed = press.Button;
         if (Item_Clicked is not { } worn) ChangeSkin(pressed.Item);
-        else if (pressed.IsWorn && pressed.Item.Name == GamePlay.item_name)
+        else if (press.Declines || (press.WasWorn && pressed.Item.Name == GamePlay.item_name))
         {
+            // Declining a try-on has already put back what she wore before it, which may still count.
             Sounds.Play(ItemSound.TakeOff);
-            TakeOff();
-            task?.Lower();
+            if (!press.Declines) TakeOff();
+            if (!Figure.Wears(worn)) task?.Lower();
         }
         else
         {
@@ -39,16 +41,16 @@ public sealed class ChangeScript(Layer? Item_Clicked) : Component
             Celebrate(worn);
             task?.Raise();
         }
-        GamePlay.FinishPress(pressed);
+        GamePlay.FinishPress(press);
     }
 
     /// <summary>Empties the layer. She is never left bald or bare.</summary>
-    public void TakeOff()
+    private void TakeOff()
     {
         if (Item_Clicked is Layer.Hair) Figure.PutOn(Layer.Hair, Figure.DefaultHair);
         else if (Item_Clicked is { } worn) Figure.SetWorn(worn, false);
         GamePlay.item_name = null;
-        SettleOutfit();
+        Figure.Settle();
     }
 
     private static void ChangeSkin(WardrobeItem skin)
@@ -62,17 +64,7 @@ public sealed class ChangeScript(Layer? Item_Clicked) : Component
     {
         Figure.Wear(layer, item.Path);
         GamePlay.item_name = item.Name;
-        SettleOutfit();
-    }
-
-    /// <summary>Fills the gaps with her own top and bottom, and records what she wears for the submit check.</summary>
-    private static void SettleOutfit()
-    {
-        (Outfit.Dress_Save, Outfit.Top_Save, Outfit.Bottom_Save) = (NameOn(Layer.Dress), NameOn(Layer.Top), NameOn(Layer.Bottom));
-        Figure.SetWorn(Layer.DefaultTop, Outfit is { Dress_Save: null, Top_Save: null });
-        Figure.SetWorn(Layer.DefaultBottom, Outfit is { Dress_Save: null, Bottom_Save: null });
-
-        static string? NameOn(Layer layer) => Figure.Wears(layer) ? Figure[layer].Sprite?.Name : null;
+        Figure.Settle();
     }
 
     private static void Celebrate(Layer layer)

@@ -16,11 +16,15 @@ public sealed class PanelsItems : Component
     /// </summary>
     public void Panels_Items()
     {
+        foreach (var button in Buttons) button.ShowSavedState();
+        TickWorn();
+    }
+
+    /// <summary>Ticks what she wears and owns, such as what an undone try-on has put back.</summary>
+    public void TickWorn()
+    {
         foreach (var button in Buttons)
-        {
-            button.ShowSavedState();
-            if (button is WardrobeButton { IsWorn: true } worn) worn.Select();
-        }
+            if (button is WardrobeButton { IsSelected: false, IsWorn: true, MustBeBought: false } worn) worn.Select();
     }
 
     /// <summary>An item can be pushed off the figure by one from another panel, so every panel is looked through.</summary>

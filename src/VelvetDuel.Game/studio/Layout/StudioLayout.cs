@@ -51,7 +51,7 @@ public static class StudioLayout
                 Ui.Dim("Pu_Dim").As(out var popUpDim),
                 PopUpsLayout.Build().As(out var popUps),
                 RunwayOverlay(theme).Holding(loading.Caption, loading.Bar).Hidden().As(out var overlay),
-                Ui.Group("Shield").FullScreen().Blocking().As(out var shield)).As(out var topCanvas),
+                Shield().As(out var shield)).As(out var topCanvas),
             Ui.Picture("Scenes/Curtain", Stage.Width, Stage.Height).Named("DarkScreen").InPixels()
                 .Order(CoverOrder).Faded(0).As(out var cover),
             ContestLayout.Build(set.Figure),
@@ -116,6 +116,9 @@ public static class StudioLayout
     private static ScreenObject WalletBar(Currency currency, float width, Vector2 labelRest) =>
         Ui.WalletBar(currency, () => Events.Store_Btn(), width)
             .Holding(Ui.Text("", TextStyles.Gold, 240, 70).Named("Spent").At(labelRest).Fading(1).Hidden());
+
+    /// <summary>A little wider than the stage, since an area takes no press on its top and right edges.</summary>
+    private static ScreenObject Shield() => Ui.Group("Shield").Sized(Stage.Width + 2, Stage.Height + 2).Blocking();
 
     /// <summary>The next-backdrop button, which the theme binds, carries the button of the backdrop view along.</summary>
     private static ScreenObject BackdropButtons() =>

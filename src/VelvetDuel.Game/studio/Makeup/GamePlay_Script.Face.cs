@@ -12,6 +12,21 @@ public sealed partial class GamePlay_Script
 
     public ScribbleImageController Brush(MakeupKind kind) => BrushIn(PainterGroup(kind));
 
+    /// <summary>Whether any canvas holds paint.</summary>
+    public bool IsPainted => Brushes.Any(brush => brush._painterCanvas.renderTexture is { IsTransparent: false });
+
+    /// <summary>Whether she shows make-up: paint, or a lens of her own choosing.</summary>
+    public bool WearsMakeup => IsPainted || Figure[Layer.Lens].Sprite?.Path is not (null or Figure.DefaultLens);
+
+    /// <summary>
+    /// Some make-up came off or is only being tried on. The submit and the rival go by what is noted, so it is forgotten
+    /// only once none shows.
+    /// </summary>
+    public void ForgetMakeup()
+    {
+        if (!WearsMakeup) GameManager.Instance.MU_Save = null;
+    }
+
     /// <summary>Stops the blink, with the eyes closed or open.</summary>
     public void HoldEyes(bool closed)
     {

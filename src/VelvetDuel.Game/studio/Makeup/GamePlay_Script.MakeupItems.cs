@@ -50,8 +50,8 @@ public sealed partial class GamePlay_Script
             return;
         }
         Purchases.Obj_Sound.Play(ItemSound.MakeUpCleared);
-        GameManager.Instance.MU_Save = null;
         Figure[Layer.Lens].SetSprite(Figure.DefaultLens);
+        ForgetMakeup();
     }
 
     /// <summary>Hands an item to the handler of its kind.</summary>
@@ -103,9 +103,14 @@ public sealed partial class GamePlay_Script
 
     private void Choose(MakeupButton click, Action<string> apply)
     {
-        GameManager.Instance.MU_Save = click.MustBeBought ? null : click.Item.Name;
-        if (click.MustBeBought) TryOnMakeup(click);
-        else apply(click.Item.Name);
+        if (click.MustBeBought)
+        {
+            ForgetMakeup();
+            TryOnMakeup(click);
+            return;
+        }
+        GameManager.Instance.MU_Save = click.Item.Name;
+        apply(click.Item.Name);
     }
 
     private void HandTool(MakeupKind kind)
