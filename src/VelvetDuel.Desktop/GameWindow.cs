@@ -95,8 +95,17 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public static void ShowMessage(string title, string text) =>
+    /// <summary>Whether there is a desktop to show a message on. Elsewhere than on Linux there always is.</summary>
+    public static bool HasDisplay =>
+        !OperatingSystem.IsLinux() || ((string[])["DISPLAY", "WAYLAND_DISPLAY"]).Any(name => Environment.GetEnvironmentVariable(name) is { Length: > 0 });
+
+    /// <summary>Shows a message box and waits for the player to close it.</summary>
+    public static void ShowMessage(string title, string text)
+    {
+        // Takes down whatever a window that failed to open left on the screen.
+        SDL_Quit();
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, text, null);
+    }
 
     public void SetIcon(SKBitmap icon)
     {
