@@ -15,8 +15,16 @@ public sealed unsafe class GameWindow : IDisposable
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
-    /// <summary>Bytes of textures kept for each pixel of the window: room for about twelve windowfuls.</summary>
+    /// <summary>Bytes of textures kept for each pixel drawn: room for about twelve windowfuls.</summary>
     private const long TextureBudget = 12 * 4;
+
+    /// <summary>
+    /// The longest side, in pixels, of what the stage is drawn on. A larger window shows that drawing scaled up, so that
+    /// it costs no more memory than a window of this size: pictures are made at the size they are drawn.
+    /// </summary>
+    private const int LongestSide = 4096;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     private static readonly SKColor Letterbox = new(0xFF14061A);
 
@@ -25,6 +33,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GRContext skia;
     private SKSurface? surface;
     private SKSizeI surfaceSize;
+
+    /// <summary>Where the stage is drawn while the window is larger than <see cref="LongestSide"/>.</summary>
+    private SKSurface? drawing;
 
     /// <summary>Opens at <paramref name="size"/>, or as large as fits the display.</summary>
     public GameWindow(string title, SKSizeI? size = null)
@@ -64,17 +75,8 @@ public sealed unsafe class GameWindow : IDisposable
             ? mode->refresh_rate
             : 60;
 
-    /// <summary>The pixels that show the stage: the largest 9:16 rectangle in the middle of the window.</summary>
-    public SKRect Viewport
-    {
-        get
-        {
-            var size = PixelSize;
-            var scale = Math.Min((float)size.Width / Stage.Width, (float)size.Height / Stage.Height);
-            var (width, height) = (Stage.Width * scale, Stage.Height * scale);
-            return SKRect.Create(MathF.Floor((size.Width - width) / 2), MathF.Floor((size.Height - height) / 2), width, height);
-        }
-    }
+    /// <summary>Where the stage lies on the canvas of <see cref="BeginFrame"/>.</summary>
+    public SKRect Viewport => ViewportIn(Capped(PixelSize));
 
     /// <summary>Whether the system should turn key presses into text.</summary>
     public bool TakesText
@@ -83,6 +85,21 @@ public sealed unsafe class GameWindow : IDisposable
         {
             if (value != SDL_TextInputActive(window)) _ = value ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
         }
+    }
+
+    /// <summary>The size that the stage is drawn at in a window of <paramref name="size"/>.</summary>
+    private static SKSizeI Capped(SKSizeI size)
+    {
+        var scale = (float)LongestSide / Math.Max(size.Width, size.Height);
+        return scale >= 1 ? size : new(Math.Max(1, (int)(size.Width * scale)), Math.Max(1, (int)(size.Height * scale)));
+    }
+
+    /// <summary>The largest 9:16 rectangle in the middle of an area of <paramref name="size"/>.</summary>
+    private static SKRect ViewportIn(SKSizeI size)
+    {
+        var scale = Math.Min((float)size.Width / Stage.Width, (float)size.Height / Stage.Height);
+        var (width, height) = (Stage.Width * scale, Stage.Height * scale);
+        return SKRect.Create(MathF.Floor((size.Width - width) / 2), MathF.Floor((size.Height - height) / 2), width, height);
     }
 
     private SKSizeI PixelSize
@@ -117,34 +134,46 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The screen point under a position of the mouse.</summary>
     public Vector2 ToScreenPoint(float x, float y)
     {
-        var viewport = Viewport;
+        var viewport = ViewportIn(PixelSize);
         return (new Vector2(x, y) * SDL_GetWindowPixelDensity(window) - new Vector2(viewport.Left, viewport.Top)) * Stage.Height / viewport.Height;
     }
 
-    /// <summary>A cleared canvas over the whole window.</summary>
+    /// <summary>A cleared canvas over the whole window, at most <see cref="LongestSide"/> pixels long.</summary>
     public SKCanvas BeginFrame()
     {
         if (surface is null || surfaceSize != PixelSize)
         {
             surface?.Dispose();
+            drawing?.Dispose();
             surfaceSize = PixelSize;
-            skia.SetResourceCacheLimit(TextureBudget * Math.Max(surfaceSize.Width * surfaceSize.Height, 540 * 960));
+            var drawn = Capped(surfaceSize);
+            skia.SetResourceCacheLimit(TextureBudget * Math.Max(drawn.Width * drawn.Height, 540 * 960));
             using var target = new GRBackendRenderTarget(surfaceSize.Width, surfaceSize.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw new WindowException(NoOpenGl);
+            drawing = drawn == surfaceSize
+                ? null
+                : SKSurface.Create(skia, false, new SKImageInfo(drawn.Width, drawn.Height, SKColorType.Rgba8888)) ?? throw new WindowException(NoOpenGl);
         }
-        surface.Canvas.Clear(Letterbox);
-        return surface.Canvas;
+        var canvas = (drawing ?? surface).Canvas;
+        canvas.Clear(Letterbox);
+        return canvas;
     }
 
     /// <summary>Sends the frame's drawing to the driver and, if <paramref name="show"/>, to the display.</summary>
     public void EndFrame(bool show = true)
     {
+        if (drawing is not null)
+        {
+            using var drawn = drawing.Snapshot();
+            surface!.Canvas.DrawImage(drawn, SKRect.Create(surfaceSize.Width, surfaceSize.Height), Smooth);
+        }
         skia.Flush();
         if (show) SDL_GL_SwapWindow(window);
     }
 
     public void Dispose()
     {
+        drawing?.Dispose();
         surface?.Dispose();
         skia.Dispose();
         SDL_GL_DestroyContext(context);
