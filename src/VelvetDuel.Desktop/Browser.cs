@@ -16,7 +16,7 @@ internal static class Browser
     public static void Open(Uri address)
     {
         var opening = OperatingSystem.IsLinux() ? RunOpener(address.AbsoluteUri) : Task.FromResult((bool)SDL_OpenURL(address.AbsoluteUri));
-        Engine.Current.Screens.Find<Notice>().Run(TellIfFailed(opening));
+        Engine.Current.Screens.Find<Notice>().Run(TellIfFailed(address, opening));
     }
 
     /// <summary>
@@ -43,9 +43,12 @@ internal static class Browser
         }
     }
 
-    private static IEnumerable<Wait> TellIfFailed(Task<bool> opening)
+    private static IEnumerable<Wait> TellIfFailed(Uri address, Task<bool> opening)
     {
         while (!opening.IsCompleted) yield return Wait.NextFrame;
-        if (!opening.Result) Notice.Show(NoBrowser);
+        if (opening.Result) yield break;
+
+        Engine.Current.Platform.Log.Warning($"No browser was opened for {address}.");
+        Notice.Show(NoBrowser);
     }
 }
