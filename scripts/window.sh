@@ -96,6 +96,7 @@ refuses() {
     await 10 "the message box on '$1' to close" eval '! message_box'
   fi
   if wait "$copy"; then fail "It should have refused to start ($1)."; fi
-  [[ $(<"$work/refused") == *"$1"* && $(grep -c . "$work/refused") -eq 1 ]] ||
+  # The graphics driver may add its own complaints, but the game says one thing.
+  [[ $(<"$work/refused") == *"$1"* && $(grep -v '^libGL error:' "$work/refused" | grep -c .) -eq 1 ]] ||
     fail "Expected one line on '$1', not: $(<"$work/refused")"
 }

@@ -50,13 +50,18 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var opening = size ?? FittingSize();
+        // After an error Xlib's handler stays away: tidying up after OpenGL that failed can raise more.
+        var handler = DisplayErrors.Count();
         window = SDL_CreateWindow(title, opening.Width, opening.Height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        if (window is null || (context = SDL_GL_CreateContext(window)) is null) throw new WindowException(NoOpenGl);
+        if (window is null || DisplayErrors.Seen || (context = SDL_GL_CreateContext(window)) is null || DisplayErrors.Seen)
+            throw new WindowException(NoOpenGl);
 
         // GLX answers for any name at all, and Skia would then call EGL functions that are not there.
         var gl = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         skia = (gl is null ? null : GRContext.CreateGl(gl)) ?? throw new WindowException(NoOpenGl);
+        if (DisplayErrors.Seen) throw new WindowException(NoOpenGl);
+        DisplayErrors.Restore(handler);
         SDL_SetWindowMinimumSize(window, Stage.Width / 4, Stage.Height / 4);
         WaitsForDisplay = true;
     }
