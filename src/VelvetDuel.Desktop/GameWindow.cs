@@ -24,8 +24,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     private const int LongestSide = 4096;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
-
     private static readonly SKColor Letterbox = new(0xFF14061A);
 
     private readonly SDL_Window* window;
@@ -170,7 +168,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (drawing is not null)
         {
             using var drawn = drawing.Snapshot();
-            surface!.Canvas.DrawImage(drawn, SKRect.Create(surfaceSize.Width, surfaceSize.Height), Smooth);
+            surface!.Canvas.DrawImage(drawn, SKRect.Create(surfaceSize.Width, surfaceSize.Height), Easel.Smooth);
         }
         skia.Flush();
         if (show) SDL_GL_SwapWindow(window);
