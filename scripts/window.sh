@@ -71,3 +71,32 @@ tap() {
 }
 
 clicks() { grep -cE "^\[Debug\] Click: ($1)$" "$work/log" || true; }
+
+# The message box that a copy shows when it refuses to start, if one is up.
+message_box() {
+  local id
+  for id in $(xwininfo -root -tree | awk '/"Velvet Duel"/ { print $1 }'); do
+    xprop -id "$id" _NET_WM_WINDOW_TYPE | grep -q DIALOG && { echo "$id"; return 0; }
+  done
+  return 1
+}
+
+# refuses REASON [COMMAND...] starts a copy under COMMAND (such as env) that must refuse to start: one line about REASON
+# on the console and, where it has a display, a message box, which the player then closes.
+refuses() {
+  local copy box
+  "${@:2}" "${game[@]}" >"$work/refused" 2>&1 &
+  copy=$!
+  if "${@:2}" printenv DISPLAY >/dev/null; then
+    await 60 "a message box on '$1'" message_box
+    box=$(message_box)
+    xdotool windowfocus "$box"
+    sleep 0.2
+    xdotool key Return
+    await 10 "the message box on '$1' to close" eval '! message_box'
+  fi
+  if wait "$copy"; then fail "It should have refused to start ($1)."; fi
+  # The graphics driver may add its own complaints, but the game says one thing.
+  [[ $(<"$work/refused") == *"$1"* && $(grep -v '^libGL error:' "$work/refused" | grep -c .) -eq 1 ]] ||
+    fail "Expected one line on '$1', not: $(<"$work/refused")"
+}

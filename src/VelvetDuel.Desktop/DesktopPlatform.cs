@@ -1,6 +1,5 @@
 using VelvetDuel.Content;
 using VelvetDuel.Game.Shell;
-using static SDL.SDL3;
 
 namespace VelvetDuel.Desktop;
 
@@ -30,10 +29,7 @@ public static class DesktopPlatform
             Audio = audio,
             Adverts = new HouseAdverts(),
             Analytics = new SilentAnalytics(),
-            OpenLink = address =>
-            {
-                if (!SDL_OpenURL(address.AbsoluteUri)) Notice.Show("No browser could be opened for this link.");
-            },
+            OpenLink = Browser.Open,
             Log = log,
         };
     }

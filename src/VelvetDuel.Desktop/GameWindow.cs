@@ -15,8 +15,14 @@ public sealed unsafe class GameWindow : IDisposable
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
-    /// <summary>Bytes of textures kept for each pixel of the window: room for about twelve windowfuls.</summary>
+    /// <summary>Bytes of textures kept for each pixel drawn: room for about twelve windowfuls.</summary>
     private const long TextureBudget = 12 * 4;
+
+    /// <summary>
+    /// The longest side, in pixels, of what the stage is drawn on. A larger window shows that drawing scaled up, so that
+    /// it costs no more memory than a window of this size: pictures are made at the size they are drawn.
+    /// </summary>
+    private const int LongestSide = 4096;
 
     private static readonly SKColor Letterbox = new(0xFF14061A);
 
@@ -25,6 +31,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GRContext skia;
     private SKSurface? surface;
     private SKSizeI surfaceSize;
+
+    /// <summary>Where the stage is drawn while the window is larger than <see cref="LongestSide"/>.</summary>
+    private SKSurface? drawing;
 
     /// <summary>Opens at <paramref name="size"/>, or as large as fits the display.</summary>
     public GameWindow(string title, SKSizeI? size = null)
@@ -39,13 +48,18 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var opening = size ?? FittingSize();
+        // After an error Xlib's handler stays away: tidying up after OpenGL that failed can raise more.
+        var handler = DisplayErrors.Count();
         window = SDL_CreateWindow(title, opening.Width, opening.Height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        if (window is null || (context = SDL_GL_CreateContext(window)) is null) throw new WindowException(NoOpenGl);
+        if (window is null || DisplayErrors.Seen || (context = SDL_GL_CreateContext(window)) is null || DisplayErrors.Seen)
+            throw new WindowException(NoOpenGl);
 
         // GLX answers for any name at all, and Skia would then call EGL functions that are not there.
         var gl = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         skia = (gl is null ? null : GRContext.CreateGl(gl)) ?? throw new WindowException(NoOpenGl);
+        if (DisplayErrors.Seen) throw new WindowException(NoOpenGl);
+        DisplayErrors.Restore(handler);
         SDL_SetWindowMinimumSize(window, Stage.Width / 4, Stage.Height / 4);
         WaitsForDisplay = true;
     }
@@ -64,17 +78,8 @@ public sealed unsafe class GameWindow : IDisposable
             ? mode->refresh_rate
             : 60;
 
-    /// <summary>The pixels that show the stage: the largest 9:16 rectangle in the middle of the window.</summary>
-    public SKRect Viewport
-    {
-        get
-        {
-            var size = PixelSize;
-            var scale = Math.Min((float)size.Width / Stage.Width, (float)size.Height / Stage.Height);
-            var (width, height) = (Stage.Width * scale, Stage.Height * scale);
-            return SKRect.Create(MathF.Floor((size.Width - width) / 2), MathF.Floor((size.Height - height) / 2), width, height);
-        }
-    }
+    /// <summary>Where the stage lies on the canvas of <see cref="BeginFrame"/>.</summary>
+    public SKRect Viewport => ViewportIn(Capped(PixelSize));
 
     /// <summary>Whether the system should turn key presses into text.</summary>
     public bool TakesText
@@ -83,6 +88,21 @@ public sealed unsafe class GameWindow : IDisposable
         {
             if (value != SDL_TextInputActive(window)) _ = value ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
         }
+    }
+
+    /// <summary>The size that the stage is drawn at in a window of <paramref name="size"/>.</summary>
+    private static SKSizeI Capped(SKSizeI size)
+    {
+        var scale = (float)LongestSide / Math.Max(size.Width, size.Height);
+        return scale >= 1 ? size : new(Math.Max(1, (int)(size.Width * scale)), Math.Max(1, (int)(size.Height * scale)));
+    }
+
+    /// <summary>The largest 9:16 rectangle in the middle of an area of <paramref name="size"/>.</summary>
+    private static SKRect ViewportIn(SKSizeI size)
+    {
+        var scale = Math.Min((float)size.Width / Stage.Width, (float)size.Height / Stage.Height);
+        var (width, height) = (Stage.Width * scale, Stage.Height * scale);
+        return SKRect.Create(MathF.Floor((size.Width - width) / 2), MathF.Floor((size.Height - height) / 2), width, height);
     }
 
     private SKSizeI PixelSize
@@ -95,8 +115,17 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public static void ShowMessage(string title, string text) =>
+    /// <summary>Whether there is a desktop to show a message on. Elsewhere than on Linux there always is.</summary>
+    public static bool HasDisplay =>
+        !OperatingSystem.IsLinux() || ((string[])["DISPLAY", "WAYLAND_DISPLAY"]).Any(name => Environment.GetEnvironmentVariable(name) is { Length: > 0 });
+
+    /// <summary>Shows a message box and waits for the player to close it.</summary>
+    public static void ShowMessage(string title, string text)
+    {
+        // Takes down whatever a window that failed to open left on the screen.
+        SDL_Quit();
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, text, null);
+    }
 
     public void SetIcon(SKBitmap icon)
     {
@@ -108,34 +137,46 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The screen point under a position of the mouse.</summary>
     public Vector2 ToScreenPoint(float x, float y)
     {
-        var viewport = Viewport;
+        var viewport = ViewportIn(PixelSize);
         return (new Vector2(x, y) * SDL_GetWindowPixelDensity(window) - new Vector2(viewport.Left, viewport.Top)) * Stage.Height / viewport.Height;
     }
 
-    /// <summary>A cleared canvas over the whole window.</summary>
+    /// <summary>A cleared canvas over the whole window, at most <see cref="LongestSide"/> pixels long.</summary>
     public SKCanvas BeginFrame()
     {
         if (surface is null || surfaceSize != PixelSize)
         {
             surface?.Dispose();
+            drawing?.Dispose();
             surfaceSize = PixelSize;
-            skia.SetResourceCacheLimit(TextureBudget * Math.Max(surfaceSize.Width * surfaceSize.Height, 540 * 960));
+            var drawn = Capped(surfaceSize);
+            skia.SetResourceCacheLimit(TextureBudget * Math.Max(drawn.Width * drawn.Height, 540 * 960));
             using var target = new GRBackendRenderTarget(surfaceSize.Width, surfaceSize.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw new WindowException(NoOpenGl);
+            drawing = drawn == surfaceSize
+                ? null
+                : SKSurface.Create(skia, false, new SKImageInfo(drawn.Width, drawn.Height, SKColorType.Rgba8888)) ?? throw new WindowException(NoOpenGl);
         }
-        surface.Canvas.Clear(Letterbox);
-        return surface.Canvas;
+        var canvas = (drawing ?? surface).Canvas;
+        canvas.Clear(Letterbox);
+        return canvas;
     }
 
     /// <summary>Sends the frame's drawing to the driver and, if <paramref name="show"/>, to the display.</summary>
     public void EndFrame(bool show = true)
     {
+        if (drawing is not null)
+        {
+            using var drawn = drawing.Snapshot();
+            surface!.Canvas.DrawImage(drawn, SKRect.Create(surfaceSize.Width, surfaceSize.Height), Easel.Smooth);
+        }
         skia.Flush();
         if (show) SDL_GL_SwapWindow(window);
     }
 
     public void Dispose()
     {
+        drawing?.Dispose();
         surface?.Dispose();
         skia.Dispose();
         SDL_GL_DestroyContext(context);

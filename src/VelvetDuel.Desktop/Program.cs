@@ -19,7 +19,7 @@ catch (Exception fault) when (fault is WindowException or ContentException)
 static int Refuse(string reason)
 {
     Console.Error.WriteLine(reason);
-    // Started from an icon, a Windows program has no console to complain to.
-    if (OperatingSystem.IsWindows()) GameWindow.ShowMessage(VelvetDuelGame.Title, reason);
+    // Started from an icon, the game has no console that anyone reads.
+    if (GameWindow.HasDisplay) GameWindow.ShowMessage(VelvetDuelGame.Title, reason);
     return 1;
 }

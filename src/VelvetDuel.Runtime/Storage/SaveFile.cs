@@ -12,12 +12,12 @@ public sealed class SaveFile : IDisposable
     public const string Unwritable = "Your progress cannot be saved. You can play on, but it will be lost when you quit.";
 
     private readonly string path;
-    private readonly FileStream? claim;
 
     /// <summary>Changes that failed to save. They go with the next ones, so that the file never holds half a purchase.</summary>
     private readonly Dictionary<string, object> unsaved = [];
 
     private SaveDatabase? database;
+    private FileStream? claim;
 
     /// <exception cref="SaveInUseException">Another copy of the game has it open.</exception>
     public SaveFile(string path)
@@ -62,19 +62,13 @@ public sealed class SaveFile : IDisposable
     private static bool IsStorageFault(Exception fault) =>
         fault is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException;
 
-    /// <summary>Locks a file beside the save. The system lets go of the lock however the game ends.</summary>
+    /// <summary>Locks the save. The system lets go of the lock however the game ends.</summary>
     private FileStream? Claim()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var marker = path + ".lock";
         try
         {
-            // Read access is enough for a lock, and works on a disk that is full or read-only.
-            return new FileStream(marker, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException) when (File.Exists(marker))
-        {
-            throw new SaveInUseException();
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            return SaveClaim.Take(path);
         }
         catch (Exception fault) when (IsStorageFault(fault))
         {
@@ -93,6 +87,9 @@ public sealed class SaveFile : IDisposable
             var kept = $"{path}.damaged-{DateTime.UtcNow.Ticks}";
             foreach (var part in (string[])["", "-wal", "-shm"])
                 if (File.Exists(path + part)) File.Move(path + part, kept + part);
+            // The lock stayed with the damaged file; the fresh one must not stand open to another copy.
+            claim?.Dispose();
+            claim = Claim();
             database = SaveDatabase.Open(path, Values);
             Trouble = Damaged;
         }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 
 namespace VelvetDuel.Game.Tests;
 
@@ -33,6 +34,38 @@ public class ServiceTests
         Links.Open(Links.StorePage);
         Assert.Equal(opened, game.OpenedLinks.SingleOrDefault()?.AbsoluteUri);
         Assert.Equal(opened is null, game.Shows("Notice"));
+    }
+
+    [Theory]
+    [InlineData("utf-8 with a mark", null)]
+    [InlineData("malformed", "could not be read")]
+    [InlineData("too large", "could not be read: It is larger than 1 MB.")]
+    [InlineData("endless", "could not be read: It is larger than 1 MB.")]
+    public void A_settings_file_that_is_malformed_or_too_large_sets_no_address_and_is_warned_of(string file, string? warning)
+    {
+        var path = Path.GetTempFileName();
+        try
+        {
+            if (file == "utf-8 with a mark") File.WriteAllText(path, """{ "developerPage": "https://a.example/" }""", new UTF8Encoding(true));
+            if (file == "malformed") File.WriteAllText(path, """{ "developerPage": """);
+            if (file == "too large")
+            {
+                // Sparse, so that it takes no room on the disk; read whole, it took more memory than the game had.
+                using var huge = File.OpenWrite(path);
+                huge.SetLength(1_200_000_000);
+            }
+            if (file == "endless") path = "/dev/zero";
+
+            var warnings = new List<string>();
+            var settings = LinkSettings.Read(path, new((level, line) => warnings.Add($"{level} {line}")));
+            Assert.Equal(warning is null ? "https://a.example/" : "", settings.DeveloperPage);
+            if (warning is null) Assert.Empty(warnings);
+            else Assert.StartsWith($"Warning {path} {warning}", Assert.Single(warnings));
+        }
+        finally
+        {
+            if (path != "/dev/zero") File.Delete(path);
+        }
     }
 
     [Theory]

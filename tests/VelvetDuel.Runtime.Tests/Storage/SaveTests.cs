@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
 namespace VelvetDuel.Runtime.Tests;
@@ -99,7 +100,12 @@ public sealed class SaveTests : IDisposable
         if (damage == "broken index") bytes.AsSpan(2 * Page).Fill(0xFF);
         File.WriteAllBytes(SavePath, bytes);
 
-        Play(game => Assert.Equal((SaveFile.Damaged, 0), (game.Find("Notice")[1].Text, game.Save.GetInt("old"))));
+        Play(game =>
+        {
+            Assert.Equal((SaveFile.Damaged, 0), (game.Find("Notice")[1].Text, game.Save.GetInt("old")));
+            // The fresh save is held as the damaged one was.
+            Assert.Throws<SaveInUseException>(() => new SaveFile(SavePath));
+        });
         var kept = Assert.Single(Directory.GetFiles(folder, "*.damaged-*", SearchOption.AllDirectories));
         Assert.Equal(bytes, File.ReadAllBytes(kept));
         Assert.Equal(1L, Sql("SELECT value FROM preferences WHERE key = 'StartVal'"));
@@ -144,14 +150,34 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(3L, Sql("SELECT count(*) FROM preferences WHERE key IN ('price', 'item', 'later')"));
     });
 
-    [Fact]
-    public void A_second_copy_is_refused_and_the_first_is_unharmed() => Play(game =>
+    [Theory]
+    [InlineData("the same path")]
+    [InlineData("a symbolic link")]
+    [InlineData("a hard link")]
+    [InlineData("the same path, with a folder where the old lock file lay")]
+    public void A_second_copy_is_refused_by_any_path_to_the_save_and_the_first_is_unharmed(string way)
     {
-        Assert.Throws<SaveInUseException>(() => new SaveFile(SavePath));
-        game.Save.Set("after", 1);
-        game.Step();
-        Assert.Equal(1L, Sql("SELECT value FROM preferences WHERE key = 'after'"));
-    });
+        var other = Path.Combine(folder, "other", "preferences.db");
+        Directory.CreateDirectory(Path.GetDirectoryName(other)!);
+        if (way.Contains("folder")) Directory.CreateDirectory(SavePath + ".lock");
+        Play(game =>
+        {
+            if (way == "a symbolic link") File.CreateSymbolicLink(other, SavePath);
+            else if (way == "a hard link") Assert.Equal(0, link(SavePath, other));
+            else other = SavePath;
+
+            Assert.Throws<SaveInUseException>(() => new SaveFile(other));
+            game.Save.Set("after", 1);
+            game.Step();
+            Assert.Equal(1L, Sql("SELECT value FROM preferences WHERE key = 'after'"));
+        });
+        // Once the first copy has gone, the save opens by the other path too.
+        using var later = new SaveFile(other);
+        Assert.Null(later.Trouble);
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int link(string existing, string added);
 
     private void Play(Action<Playthrough> play)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace VelvetDuel.Game.Shell;
@@ -6,15 +7,23 @@ namespace VelvetDuel.Game.Shell;
 public sealed record LinkSettings(
     string? StorePage = "", string? PackageId = "", string? DeveloperPage = "", string? PrivacyPolicy = "")
 {
-    /// <summary>A file that is missing or unreadable sets no address.</summary>
+    /// <summary>Far more than four addresses need. A larger file is refused unread, however large it claims to be.</summary>
+    private const int MostBytes = 1 << 20;
+
+    /// <summary>A file that is missing, unreadable or too large sets no address.</summary>
     public static LinkSettings Read(string file, Log log)
     {
         try
         {
             if (!File.Exists(file)) return new();
-            return JsonSerializer.Deserialize<LinkSettings>(File.ReadAllText(file), JsonSerializerOptions.Web) ?? new();
+            using var stream = File.OpenRead(file);
+            var bytes = new byte[MostBytes + 1];
+            var length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+            if (length > MostBytes) throw new InvalidDataException("It is larger than 1 MB.");
+            var text = Encoding.UTF8.GetString(bytes, 0, length).TrimStart('\uFEFF');
+            return JsonSerializer.Deserialize<LinkSettings>(text, JsonSerializerOptions.Web) ?? new();
         }
-        catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (fault is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             log.Warning($"{file} could not be read: {fault.Message}");
             return new();
