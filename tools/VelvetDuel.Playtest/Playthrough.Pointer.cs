@@ -4,12 +4,6 @@ public sealed partial class Playthrough
 {
     private const float Patient = 15;
 
-    /// <summary>Pixels a second below which a button counts as at rest.</summary>
-    private const float Creeping = 90;
-
-    /// <summary>Pixels across the smallest button that a player would press.</summary>
-    private const float FingerTip = 24;
-
     private Pointer Pointer => Engine.Pointer;
 
     public static Vector2 PointOf(ScreenObject target) => Stage.ToScreen(target.Position);
@@ -24,7 +18,10 @@ public sealed partial class Playthrough
     /// <summary>Whether a tap on the middle of an object would click its button.</summary>
     public bool CanTap(ScreenObject target) => Shows(target) && Pointer.CanClick(target);
 
-    /// <summary>Taps a button as a player would: waits until it is there and at rest, scrolling it into view if need be.</summary>
+    /// <summary>
+    /// Taps a button the moment the game would let it be pressed, scrolling it into view if need be, however it may still
+    /// be moving or growing; and fails if the tap clicks nothing.
+    /// </summary>
     public void Tap(string name) =>
         Tap(name, () => Engine.Screens.Root.Descendants().Where(it => it.Name == name && it.ActiveInHierarchy && it.TryGet<Button>() is not null));
 
@@ -87,27 +84,28 @@ public sealed partial class Playthrough
 
     private void Tap(string what, Func<IEnumerable<ScreenObject>> candidates)
     {
-        Vector2? before = null;
+        ScreenObject? target = null;
         WaitUntil(() =>
         {
             var found = candidates().ToList();
-            Vector2? now = found.Find(target => CanTap(target) && IsBigEnough(target)) is { } target ? PointOf(target) : null;
-            if (now is null) found.ForEach(ScrollTowards);
-            var atRest = now is { } here && before is { } there && Vector2.Distance(here, there) <= Creeping * FrameSeconds;
-            before = now;
-            return atRest;
+            target = found.Find(CanTap);
+            if (target is null) found.ForEach(ScrollTowards);
+            return target is not null;
         }, Patient, $"\"{what}\" to be pressable");
-        TapAt(before!.Value);
-    }
 
-    /// <summary>
-    /// Whether a button is big enough for a finger. One that pops up about its middle stands still as it starts to grow,
-    /// while it is still a speck that nobody would try to press.
-    /// </summary>
-    private static bool IsBigEnough(ScreenObject target)
-    {
-        var half = Vector2.Abs(Stage.ToScreen(Vector2.Transform(target.Size / 2, target.LocalToWorld)) - PointOf(target));
-        return Math.Min(half.X, half.Y) >= FingerTip / 2;
+        // A shown button that the game lets a finger press must take the press.
+        var clicked = false;
+        void Hear(ScreenObject button) => clicked |= button == target;
+        Pointer.Clicking += Hear;
+        try
+        {
+            TapAt(PointOf(target!));
+        }
+        finally
+        {
+            Pointer.Clicking -= Hear;
+        }
+        if (!clicked) throw new PlaytestException($"A tap on \"{what}\", shown and pressable, clicked nothing.");
     }
 
     private void ScrollTowards(ScreenObject target)

@@ -8,6 +8,9 @@ public sealed partial class RandomChar
 {
     public const float TitleScale = 0.5430503f;
 
+    /// <summary>Where the board goes when the totals are in.</summary>
+    public static readonly Vector2 BoardAtVerdict = new(0, -5.5f);
+
     private const float PoseSeconds = 0.5f;
 
     /// <summary>1 once a first best score has been saved.</summary>
@@ -62,7 +65,7 @@ public sealed partial class RandomChar
         Screens.Prepare(ScreenName.Results);
         yield return Seconds(0.3f);
 
-        Board.MoveLocal(new(0, -5.5f), 0.45f, Ease.Linear);
+        Board.MoveLocal(BoardAtVerdict, 0.45f, Ease.Linear);
         ThemeTitle.ScaleTo(0, 0.45f, Ease.InBack);
         yield return Seconds(0.25f);
 

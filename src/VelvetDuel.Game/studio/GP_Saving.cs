@@ -14,8 +14,11 @@ public sealed class GP_Saving : Component
     public void LockClick_fun()
     {
         GamePlay.SoundsObject.Play(StudioSound.Dismiss);
+        // A press on another lock has closed the last one's hint.
+        click?.Button.Enabled = true;
         click = Pointer.Selected!;
         ShowHint(click, !Check);
+        click.Button.Enabled = !Check;
     }
 
     protected override void Start()
@@ -24,16 +27,15 @@ public sealed class GP_Saving : Component
             if (button.TryGet<TrophyLock>() is { } locked && Profile.Trophies.Value >= locked.Trophies) locked.Open();
     }
 
-    /// <summary>Any press closes the hint. The lock sits that press out, or it would open the hint again.</summary>
+    /// <summary>
+    /// Any press closes the hint. Its lock takes no press while it is open, or the press that closes the hint would open
+    /// it again; so that nothing looks pressable that is not, the lock is off from the moment its hint opens.
+    /// </summary>
     protected override void FixedUpdate()
     {
         if (click is null) return;
-        if (!Pointer.WentDown) click.Button.Enabled = true;
-        else if (Check)
-        {
-            click.Button.Enabled = false;
-            ShowHint(click, false);
-        }
+        if (Pointer.WentDown && Check) ShowHint(click, false);
+        else if (!Pointer.WentDown) click.Button.Enabled = !Check;
     }
 
     private void ShowHint(ScreenObject overlay, bool open)

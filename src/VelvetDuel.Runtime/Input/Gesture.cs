@@ -6,6 +6,9 @@ internal sealed class Gesture(ScreenObject target, Vector2 start)
     /// <summary>Screen pixels that a finger may wander and still be clicking.</summary>
     private const float Slop = 20;
 
+    /// <summary>Where the pressed object stood, for a button that moves or grows under a finger that stays.</summary>
+    private readonly Matrix3x2 pressedFrame = target.LocalToWorld;
+
     private IDragHandler? dragging;
     private Vector2 last = start;
 
@@ -43,13 +46,18 @@ internal sealed class Gesture(ScreenObject target, Vector2 start)
     }
 
     /// <summary>Returns the button that the press has clicked, if any.</summary>
-    public Button? End(ScreenObject? under)
+    public Button? End(ScreenObject? under, Vector2 point)
     {
         Button?.IsHeld = false;
         Tell(static handler => handler.PointerUp());
         if (dragging is Component { IsRemoved: false }) Engine.Current.Guard(dragging, static it => it.EndDrag());
-        return Button is { IsPressable: true } && ButtonOf(under) == Button ? Button : null;
+        return Button is { IsPressable: true } && (ButtonOf(under) == Button || StayedOnTarget(point)) ? Button : null;
     }
+
+    /// <summary>Whether the finger let go inside the pressed object as it stood at the press.</summary>
+    private bool StayedOnTarget(Vector2 point) =>
+        Matrix3x2.Invert(pressedFrame, out var toLocal)
+        && Vector2.Transform(Stage.ToWorld(point), toLocal) is var local && target.Size.Centred().Contains(local.X, local.Y);
 
     private void Tell(Action<IPressHandler> news)
     {

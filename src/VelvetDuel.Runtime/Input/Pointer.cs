@@ -97,7 +97,7 @@ public sealed class Pointer
         }
         else if (WentUp)
         {
-            if (gesture?.End(HitAt(Position)) is { } button)
+            if (gesture?.End(HitAt(Position), Position) is { } button)
             {
                 Clicking?.Invoke(button.Owner);
                 Engine.Current.Guard(button, static it => it.Click());

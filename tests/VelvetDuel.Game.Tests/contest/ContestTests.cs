@@ -1,3 +1,4 @@
+using SkiaSharp;
 using VelvetDuel.Game.Contest;
 using VelvetDuel.Game.Painting;
 using VelvetDuel.Game.Progression;
@@ -134,6 +135,18 @@ public class ContestTests
         Assert.Equal(player == rival ? 1.65f : 1.95f, game.WaitUntil(() => contest.NextBtn.Active), 0.1f);
         Assert.Equal(title, contest.WinText.Sprite!.Name);
         Assert.Equal((player > rival, rival > player), (IsInFront(contest.Player), IsInFront(contest.Rival)));
+
+        // The totals stay with the verdict, whole on the stage and clear of the title, Next and both faces.
+        game.Wait(0.4f);
+        Assert.Equal((player, rival), (contest.Player.Score.Number, contest.Rival.Score.Number));
+        var board = contest.ScoringObj[2].Children;
+        SKRect[] keepClear = [AreaOf(contest.WinText), AreaOf(contest.NextBtn), FaceOf(contest.Player), FaceOf(contest.Rival)];
+        Assert.All(board, piece =>
+        {
+            var area = AreaOf(piece);
+            Assert.True(SKRect.Create(Stage.Width, Stage.Height).Contains(area), $"{piece.Name} stands at {area}.");
+            Assert.DoesNotContain(keepClear, area.IntersectsWith);
+        });
         var (studio, face) = (game.Find<GamePlay_Script>(), contest.Player.Figure.Owner.Image.SortingOrder);
         foreach (var kind in (MakeupKind[])[MakeupKind.Lipstick, MakeupKind.BlushOn, MakeupKind.EyeShade, MakeupKind.Eyebrow])
             Assert.True(studio.PainterGroup(kind)[0].Get<RenderTexturePainter>().sortingOrder > face, $"{kind} is hidden.");
@@ -147,6 +160,20 @@ public class ContestTests
         Assert.Equal(StudioRoutes.AllTrophies + wins, Profile.Trophies.Value);
 
         static bool IsInFront(Contestant her) => her.Figure.Owner.Image.SortingOrder > EyeOrders.WinnerRaise;
+
+        static SKRect FaceOf(Contestant her) => Between(her.Figure.Owner,
+            FigureLayout.FromSheet(new(BrushLayout.Face.Left, BrushLayout.Face.Top)),
+            FigureLayout.FromSheet(new(BrushLayout.Face.Right, BrushLayout.Face.Bottom)));
+
+        static SKRect AreaOf(ScreenObject piece) => Between(piece, -piece.Size / 2, piece.Size / 2);
+
+        static SKRect Between(ScreenObject holder, Vector2 one, Vector2 other)
+        {
+            var (a, b) = (OnScreen(one), OnScreen(other));
+            return new SKRect(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
+
+            Vector2 OnScreen(Vector2 local) => Stage.ToScreen(Vector2.Transform(local, holder.LocalToWorld));
+        }
     }
 
     [Theory, MemberData(nameof(RivalTests.Themes), MemberType = typeof(RivalTests))]

@@ -123,6 +123,24 @@ public class ResultsTests
         Assert.Equal(good ? 1 : 0, game.OpenedLinks.Count);
     }
 
+    [Theory]
+    [InlineData("CloseRateUs", 30)]
+    [InlineData("CrossRateUs", 60)]
+    [InlineData("Star_2", 10)]
+    [InlineData("Star_5", 60)]
+    public void Each_button_on_the_way_home_takes_the_first_tap_that_it_is_shown_for(string way, int framesPerSecond)
+    {
+        // Each tap comes the moment its button can be pressed, while the pop-up still opens and Home still grows.
+        using var game = Arrive(setup: new() { FramesPerSecond = framesPerSecond });
+        List<string> clicks = [];
+        game.Engine.Pointer.Clicking += button => clicks.Add(button.Name);
+        game.Tap("Continue");
+        game.Tap(way);
+        if (way == "Star_5") game.Tap("CrossRateUs");
+        game.GoHome();
+        Assert.Equal(way == "Star_5" ? ["Continue", way, "CrossRateUs", "Home"] : ["Continue", way, "Home"], clicks);
+    }
+
     [Fact]
     public void Hammering_the_buttons_in_any_order_pays_once_and_reaches_the_loading_screen()
     {

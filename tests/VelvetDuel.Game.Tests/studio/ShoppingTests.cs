@@ -151,14 +151,18 @@ public class ShoppingTests
         Assert.Equal(locked, Enumerable.Range(0, buttons.Count).Where(index => !game.CanTap(buttons[index])));
         foreach (var button in locked.Select(index => buttons[index]))
         {
+            // An open hint's lock takes no press, and a press on it closes the hint.
             foreach (var open in (bool[])[true, false, true])
             {
-                game.Tap(button[1]);
+                Assert.Equal(open, game.CanTap(button[1]));
+                if (open) game.Tap(button[1]);
+                else game.TapAt(Playthrough.PointOf(button[1]));
                 game.Wait(0.2f);
                 Assert.Equal(open ? [button] : [],
                     buttons.Where(it => it.TryGet<TrophyLock>() is { } padlock && game.Shows(padlock.Hint)));
             }
         }
+        Assert.Equal(locked.SkipLast(1), locked.Where(index => game.CanTap(buttons[index][1])));
 
         // Lenses want 6 trophies, and lashes 20.
         game.EnterMakeup();

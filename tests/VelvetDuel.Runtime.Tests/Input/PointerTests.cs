@@ -40,6 +40,27 @@ public class PointerTests
         Assert.Equal(expected, clicks);
     }
 
+    [Theory]
+    [InlineData(0.1f, 0, 0, 1)]
+    [InlineData(1, 300, 0, 1)]
+    [InlineData(1, 300, 300, 1)]
+    [InlineData(1, 0, 150, 0)]
+    [InlineData(0.1f, 300, -150, 0)]
+    public void A_finger_that_stays_clicks_the_button_it_pressed_however_that_grows_or_moves(
+        float scaleAtPress, float moveBy, float slip, int expected)
+    {
+        // A pop-up that opens about its middle carries a button off-centre away from where it was pressed.
+        var clicks = 0;
+        using var game = Play(() => Sheet(new ScreenObject("PopUp", Box("Button").At(0, -300).OnClick(() => clicks++))));
+        var popUp = game.Find("PopUp");
+        popUp.LocalScale = new(scaleAtPress);
+        var pressed = Playthrough.PointOf(game.Find("Button"));
+        game.Press(pressed);
+        (popUp.LocalScale, popUp.LocalPosition) = (Vector2.One, new(moveBy, 0));
+        game.Release(pressed + new Vector2(slip, 0));
+        Assert.Equal(expected, clicks);
+    }
+
     [Fact]
     public void Whatever_is_on_top_takes_the_press_and_nothing_at_scale_zero_does()
     {

@@ -9,7 +9,16 @@ public static class ScoreBoardLayout
     /// <summary>The whole stands this much below the middle, which keeps the name panels clear of the title.</summary>
     private const float Drop = 0.45f;
 
-    private const float NameY = 7.15f, ScoresY = Drop - 9.58f;
+    private const float NameY = 7.15f;
+
+    /// <summary>
+    /// In the world, the scores count at the foot of the stage, where the sparkles land. When the totals are in, the
+    /// board rises to stand over the figures' feet, clear of Next below it, and stays with the verdict.
+    /// </summary>
+    private const float CountingY = -9.58f, VerdictY = -7.65f;
+
+    /// <summary>The board starts below its place at the verdict, by as much as it rises.</summary>
+    private static readonly float StartY = CountingY - VerdictY + BoardAtVerdict.Y, ScoresY = CountingY + Drop - StartY;
 
     public static ScreenObject Build() =>
         Ui.Group("ScoringObj",
@@ -19,7 +28,7 @@ public static class ScoreBoardLayout
                 Score("PlayerScore", Tone.Berry).At(-2.2f, ScoresY),
                 Score("RivalScore", Tone.Plum).At(2.2f, ScoresY),
                 Ui.Picture("Contest/ScoreBoard").OpensTo(BoardScale).At(0, ScoresY),
-                Ui.Picture("Contest/Badge").OpensTo(BadgeScale).At(0, ScoresY)),
+                Ui.Picture("Contest/Badge").OpensTo(BadgeScale).At(0, ScoresY)).At(0, StartY),
             Ui.Group("Countdown",
                 Ui.Group("Dial",
                     Ui.Picture("Contest/Stopwatch").At(0, 30),
