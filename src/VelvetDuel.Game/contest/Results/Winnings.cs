@@ -15,7 +15,15 @@ public sealed record Winnings(int Trophies, int Cash, int Gems)
     /// <summary>1 from the decision until Next counts the game.</summary>
     private static readonly SavedInt GameUncounted = new("OwedGame");
 
-    private static bool AreOwed => OwedTrophies.Value != 0 || OwedCash.Value != 0 || OwedGems.Value != 0 || GameUncounted.Value != 0;
+    public static bool GameIsOwed => GameUncounted.Value != 0;
+
+    /// <summary>What is owed, if anything. An edited save is owed no more than a contest could have won.</summary>
+    public static Winnings? Owed => OwedTrophies.Value != 0 || OwedCash.Value != 0 || OwedGems.Value != 0 || GameIsOwed
+        ? new(Math.Clamp(OwedTrophies.Value, 0, Best.Trophies), Math.Clamp(OwedCash.Value, 0, Best.Cash.Below - 1),
+            Math.Clamp(OwedGems.Value, 0, Best.Gems.Below - 1))
+        : null;
+
+    private static ResultsOutcome Best => ResultsOutcome.Win;
 
     public static Winnings Draw(ResultsOutcome outcome)
     {
@@ -37,15 +45,8 @@ public sealed record Winnings(int Trophies, int Cash, int Gems)
     /// <summary>Pays whatever is owed, with the day's tasks for it, and returns what that was; null if nothing is.</summary>
     public static Winnings? Pay()
     {
-        if (!AreOwed) return null;
-        if (GameUncounted.Value != 0) CountGame();
-
-        // An edited save is paid no more than a contest could have won.
-        var best = ResultsOutcome.Win;
-        var owed = new Winnings(
-            Math.Clamp(OwedTrophies.Value, 0, best.Trophies),
-            Math.Clamp(OwedCash.Value, 0, best.Cash.Below - 1),
-            Math.Clamp(OwedGems.Value, 0, best.Gems.Below - 1));
+        if (Owed is not { } owed) return null;
+        if (GameIsOwed) CountGame();
         Profile.Trophies.Value += owed.Trophies;
         Wallet.Add(Currency.Cash, owed.Cash);
         Wallet.Add(Currency.Gems, owed.Gems);

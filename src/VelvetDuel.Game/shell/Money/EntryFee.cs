@@ -8,6 +8,9 @@ public static class EntryFee
 {
     private static readonly SavedInt Held = new("EntryFeeHeld");
 
+    /// <summary>The fee that is held, if any.</summary>
+    public static int Amount => Math.Max(0, Held.Value);
+
     /// <summary>In the frame that takes the fee, so that the two are saved together.</summary>
     public static void Hold(int price) => Held.Value = Math.Max(0, price);
 
@@ -17,7 +20,7 @@ public static class EntryFee
     /// <summary>Pays back a fee that is still held, and returns how much.</summary>
     public static int Return()
     {
-        var fee = Math.Max(0, Held.Value);
+        var fee = Amount;
         if (fee > 0) Wallet.Add(Currency.Cash, fee);
         Keep();
         return fee;
