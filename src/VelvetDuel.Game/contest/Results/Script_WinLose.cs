@@ -67,11 +67,12 @@ public sealed partial class Script_WinLose : Component
         Run(Starting_fun());
     }
 
-    /// <summary>A screen opened without a contest before it draws and pays its own.</summary>
+    /// <summary>A screen opened without a contest before it draws its own prizes.</summary>
     private static Winnings PayNew()
     {
-        Winnings.Draw(Outcome).Owe();
-        return Winnings.Pay()!;
+        var won = Winnings.Draw(Outcome);
+        won.Bank();
+        return won;
     }
 
     private static void ShowContestant(ScreenObject half, Sprite? avatar, int score)

@@ -1,4 +1,3 @@
-using VelvetDuel.Game.Progression;
 using static VelvetDuel.Game.Progression.TaskCounter;
 
 namespace VelvetDuel.Game.Contest;
@@ -42,18 +41,24 @@ public sealed record Winnings(int Trophies, int Cash, int Gems)
         GameUncounted.Value = 0;
     }
 
-    /// <summary>Pays whatever is owed, with the day's tasks for it, and returns what that was; null if nothing is.</summary>
+    /// <summary>Pays whatever is owed, and returns what that was; null if nothing is.</summary>
     public static Winnings? Pay()
     {
         if (Owed is not { } owed) return null;
         if (GameIsOwed) CountGame();
-        Profile.Trophies.Value += owed.Trophies;
-        Wallet.Add(Currency.Cash, owed.Cash);
-        Wallet.Add(Currency.Gems, owed.Gems);
-        RaiseAll(owed.Gems, Gems100, Gem50, Gem150);
-        RaiseCashTasks(owed.Cash);
+        owed.Bank();
         (OwedTrophies.Value, OwedCash.Value, OwedGems.Value) = (0, 0, 0);
         return owed;
+    }
+
+    /// <summary>Saves these prizes, and the day's tasks for them.</summary>
+    public void Bank()
+    {
+        Profile.Trophies.Value += Trophies;
+        Wallet.Add(Currency.Cash, Cash);
+        Wallet.Add(Currency.Gems, Gems);
+        RaiseAll(Gems, Gems100, Gem50, Gem150);
+        RaiseCashTasks(Cash);
     }
 
     public static void RaiseCashTasks(int cash) => RaiseAll(cash, Cash1500, Cash3000, Cash4000);
