@@ -100,3 +100,21 @@ refuses() {
   [[ $(<"$work/refused") == *"$1"* && $(grep -v '^libGL error:' "$work/refused" | grep -c .) -eq 1 ]] ||
     fail "Expected one line on '$1', not: $(<"$work/refused")"
 }
+
+# wear CATEGORY opens a list and tries its items from the top until one costs nothing, which is when Submit stays.
+wear() {
+  tap "$1_Panel_Button"
+  await 60 "the top of the $1 list" offered "[A-Za-z]+$1_1"
+  for item in $(buttons | grep -v '^Watch' | grep -oE "^[A-Za-z]+$1_[0-9]+"); do
+    tap "$item"
+    await 60 "an answer to $item" offered 'Submit|Buy'
+    if offered Submit >/dev/null; then return; fi
+  done
+  fail "Nothing at the top of the $1 list was free."
+}
+
+# dress waits for the studio and puts on a whole outfit that costs nothing.
+dress() {
+  await 120 "the studio" offered Skin_Panel_Button
+  if offered Dress_Panel_Button >/dev/null; then wear Dress; else wear Top && wear Bottom; fi
+}

@@ -33,8 +33,7 @@ public sealed partial class RandomChar
     {
         if (leaving) return;
         leaving = true;
-        Profile.TotalGames.Value++;
-        RaiseAll(1, Comp3Game, Comp6Game, Comp10Game);
+        Winnings.CountGame();
         Run(Wait_NextBtn());
     }
 
@@ -45,6 +44,18 @@ public sealed partial class RandomChar
         (GameManager.Instance.CharScore, GameManager.Instance.RandomCharScore) = (player, rival);
         if (No.Value == 0) (Profile.CharHighScore.Value, No.Value) = (player, 1);
         if (Profile.CharHighScore.Value < player) Profile.CharHighScore.Value = player;
+    }
+
+    /// <summary>
+    /// In one frame, so that a game stopped at any moment after it owes the whole result, and before it owes nothing:
+    /// the event's fee is spent, and what the contest pays is drawn and saved until it is paid.
+    /// </summary>
+    private static void Decide(int player, int rival)
+    {
+        StoreScores(player, rival);
+        EntryFee.Keep();
+        Winnings.Draw(ResultsOutcome.Latest).Owe();
+        if (player > rival) TaskSaving_fun();
     }
 
     private static IEnumerable<Wait> Wait_NextBtn()
@@ -59,7 +70,7 @@ public sealed partial class RandomChar
         yield return Seconds(0.13f);
 
         var (playerTotal, rivalTotal) = (Player.Score.Number, Rival.Score.Number);
-        StoreScores(playerTotal, rivalTotal);
+        Decide(playerTotal, rivalTotal);
         WinText.SetSprite(ResultsOutcome.Latest.Banner);
         Engine.Sprites.Prefetch(WinText);
         Screens.Prepare(ScreenName.Results);
@@ -81,7 +92,6 @@ public sealed partial class RandomChar
             DimScoring.FadeTo(0, PoseSeconds);
             Spotlight.Show();
             Spotlight.FadeTo(1, PoseSeconds);
-            if (winner == Player) TaskSaving_fun();
         }
 
         var cannons = Effect(StudioEffect.ConfettiCannons);

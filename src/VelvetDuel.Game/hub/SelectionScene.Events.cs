@@ -58,6 +58,7 @@ public sealed partial class SelectionScene
             OpenCashPopUp();
             return;
         }
+        EntryFee.Hold(paid.Price);
         paid.PlayButton.Button.Enabled = false;
         GameManager.Instance.ThemeName = paid.ThemeName;
         StartMatch(MatchKind.Event);

@@ -55,6 +55,7 @@ public sealed partial class SelectionScene : Component
         AutoScroll(AvatarScroll, 0, 1, 0);
         Music.ResumeHub();
         if (Name.Value == 0) WriteFirstRunProfile();
+        SettleStoppedMatch();
         Wallet.ShowAll();
         TrophyBar[Amount].Number = Profile.Trophies.Value;
         ShowProfile();

@@ -77,6 +77,7 @@ public sealed class PopUp : Component
     private static IEnumerable<Wait> Wait_Exit()
     {
         GamePlay.SoundsObject.Play(StudioSound.PopUpClose);
+        EntryFee.Keep();
         GameManager.Instance.SceneChangeTo = Route.Hub;
         yield return Seconds(0.2f);
         Screens.Load(ScreenName.Loading);

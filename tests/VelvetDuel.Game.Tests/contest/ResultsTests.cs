@@ -40,8 +40,7 @@ public class ResultsTests
     [InlineData(7, null, "4000Cash")]
     public void A_watched_video_adds_its_zone_once_and_the_tasks_count_it(int day, string? gemTask, string? cashTask)
     {
-        using var game = Arrive();
-        TaskCounter.Day.Value = day;
+        using var game = Arrive(day: day);
         var results = game.Find<Script_WinLose>();
         game.Tap("AdPanel");
         game.SkipVideo();
@@ -146,8 +145,7 @@ public class ResultsTests
     {
         for (var seed = 0; seed < 30; seed++)
         {
-            using var game = Arrive(setup: new() { Seed = seed, FramesPerSecond = 60 });
-            TaskCounter.Day.Value = 7;
+            using var game = Arrive(setup: new() { Seed = seed, FramesPerSecond = 60 }, day: 7);
             var (results, random) = (game.Find<Script_WinLose>(), new Random(seed));
             var buttons = game.Engine.Screens.Current.Descendants().Where(it => it.TryGet<Button>() is not null).ToList();
             game.Wait(seed % 3 * 2.6f);
@@ -166,8 +164,16 @@ public class ResultsTests
         }
     }
 
-    private static Playthrough Arrive(int score = 70, Setup? setup = null) =>
-        Playthrough.At((setup ?? new()) with { Screen = ScreenName.Results, Arrange = () => ResultsRoutes.SetScores(score, 55) });
+    private static Playthrough Arrive(int score = 70, Setup? setup = null, int day = 1) =>
+        Playthrough.At((setup ?? new()) with
+        {
+            Screen = ScreenName.Results,
+            Arrange = () =>
+            {
+                TaskCounter.Day.Value = day;
+                ResultsRoutes.SetScores(score, 55);
+            },
+        });
 
     private static (int Trophies, int Cash, int Gems) Saved(Playthrough game) =>
         (game.Save.GetInt("Trophies"), game.Save.GetInt("CashTotal"), game.Save.GetInt("GemsTotal"));

@@ -9,6 +9,14 @@ public static class ResultsRoutes
     public static void SetScores(int player, int rival) =>
         (GameManager.Instance.CharScore, GameManager.Instance.RandomCharScore) = (player, rival);
 
+    /// <summary>Leaves what a contest leaves when Next is pressed: the scores, and its prizes owed to the results screen.</summary>
+    public static void Decide(int player, int rival)
+    {
+        SetScores(player, rival);
+        Winnings.Draw(ResultsOutcome.Latest).Owe();
+        Winnings.CountGame();
+    }
+
     /// <summary>Waits until the bonus slider runs.</summary>
     public static void AwaitOffer(this Playthrough game) => game.WaitUntil(() => game.CanTap(game.Find<SliderAd>().AdPanel));
 

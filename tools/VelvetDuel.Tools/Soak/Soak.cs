@@ -1,3 +1,5 @@
+using VelvetDuel.Game.Contest;
+
 namespace VelvetDuel.Tools;
 
 /// <summary>Plays at random for a long time, in sittings of some minutes each, and stops at the first broken rule.</summary>
@@ -44,12 +46,21 @@ internal sealed class Soak(int seed)
         var rate = dice.Among(FrameRates);
         game.Stepped += () => game.FrameSeconds = dice.OneIn(100) ? 0.1f : dice.Between(0.8f, 1.2f) / rate;
 
+        // About once a minute while a match owes her something, a held fee or a contest's result, the game is stopped.
+        var stopped = false;
+        game.Stepped += () => stopped |= (EntryFee.Amount > 0 || Winnings.Owed is not null) && dice.NextDouble() < game.Engine.DeltaTime / 60;
+
         var monkey = new Monkey(game, dice, diary);
         while (diary.Seconds < until)
         {
             // Mostly long enough for a match or two; now and then short, to be called home from the middle of something.
             var recall = Math.Min(until, diary.Seconds + (dice.OneIn(2) ? dice.Next(3, 40) : dice.Next(120, 360)));
-            while (diary.Seconds < recall) monkey.Act();
+            while (diary.Seconds < recall && !stopped) monkey.Act();
+            if (stopped)
+            {
+                diary.Count("matches stopped");
+                return;
+            }
             if (dice.OneIn(8)) return;
             WayHome.Walk(game, diary);
         }

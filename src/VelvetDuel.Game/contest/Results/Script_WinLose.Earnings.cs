@@ -1,9 +1,8 @@
 using System.Globalization;
-using VelvetDuel.Game.Progression;
 
 namespace VelvetDuel.Game.Contest;
 
-// The count-ups. Each amount is saved once, when its count-up ends; the top bars catch up at the pay-out.
+// The count-ups. They show amounts that are saved already; the top bars catch up at the pay-out.
 public sealed partial class Script_WinLose
 {
     /// <summary>The ids of the tweens that make a row throb while it counts.</summary>
@@ -21,6 +20,9 @@ public sealed partial class Script_WinLose
     /// <summary>The bonus count-up's target: the earned cash and the bonus together.</summary>
     private int condition;
 
+    /// <summary>The bonus of a watched video, saved when it was granted.</summary>
+    private int bonus;
+
     /// <summary>The gems earned.</summary>
     public int GemsNo { get; private set; }
 
@@ -29,6 +31,14 @@ public sealed partial class Script_WinLose
 
     /// <summary>Counts the bonus of a watched video onto the cash row.</summary>
     public void AdCash() => AdValue_Wait();
+
+    /// <summary>Saves the bonus under the slider, with the day's cash tasks for it, the moment a video has earned it.</summary>
+    public void GrantBonus()
+    {
+        bonus = int.TryParse(GameManager.Instance.Ad_Cash, CultureInfo.InvariantCulture, out var amount) ? Math.Max(0, amount) : 0;
+        Wallet.Add(Currency.Cash, bonus);
+        Winnings.RaiseCashTasks(bonus);
+    }
 
     protected override void Update()
     {
@@ -49,8 +59,6 @@ public sealed partial class Script_WinLose
 
     private IEnumerable<Wait> Gems_fun()
     {
-        GemsNo = Random.Next(Outcome.Gems.From, Outcome.Gems.Below);
-        TaskCounter.RaiseAll(GemsNo, TaskCounter.Gems100, TaskCounter.Gem50, TaskCounter.Gem150);
         Engine.Tweens.Play(GemTweens);
         for (var shown = 0; shown <= GemsNo; shown++)
         {
@@ -60,12 +68,10 @@ public sealed partial class Script_WinLose
 
         Settle(GemBar, GemTweens);
         H2_Gem = true;
-        Wallet.Add(Currency.Gems, GemsNo);
     }
 
     private void Cash_fun()
     {
-        CashNo1 = Random.Next(Outcome.Cash.From, Outcome.Cash.Below);
         BeginCashCount();
         Helper3 = true;
     }
@@ -73,13 +79,12 @@ public sealed partial class Script_WinLose
     private void CashVal_End()
     {
         Helper3 = false;
-        EndCashCount(CashNo1);
+        EndCashCount();
         H1_Cash = true;
     }
 
     private void AdValue_Wait()
     {
-        var bonus = int.TryParse(GameManager.Instance.Ad_Cash, CultureInfo.InvariantCulture, out var amount) ? amount : 0;
         CashBarVal = CashNo1;
         condition = CashNo1 + bonus;
         BeginCashCount();
@@ -89,7 +94,7 @@ public sealed partial class Script_WinLose
     private void CashAd_Bar()
     {
         Helper2 = false;
-        EndCashCount(condition - CashNo1);
+        EndCashCount();
         CloseBtn.Show();
     }
 
@@ -107,10 +112,9 @@ public sealed partial class Script_WinLose
         return value > target;
     }
 
-    private void EndCashCount(int gain)
+    private void EndCashCount()
     {
         Obj_Sounds.Stop(ResultsSound.CashCount);
         Settle(CashBar, CashTweens);
-        Wallet.Add(Currency.Cash, gain);
     }
 }

@@ -1,8 +1,6 @@
-using VelvetDuel.Game.Progression;
-
 namespace VelvetDuel.Game.Contest;
 
-// From the bonus offer, through the rate-us pop-up and the pay-out, to Home.
+// From the bonus offer, through the rate-us pop-up and the flights of what was paid, to Home.
 public sealed partial class Script_WinLose
 {
     private const int HomeButton = 1, BarIcon = 0;
@@ -87,7 +85,6 @@ public sealed partial class Script_WinLose
         TopTrophiesBar[Amount].Number = Profile.Trophies.Value;
         Obj_Sounds.Play(ResultsSound.HomeAppears);
         Btns[HomeButton].ScaleTo(1.1092f, 0.65f, Ease.OutBack);
-        TaskCounter.RaiseAll(CashBar[Amount].Number, TaskCounter.Cash1500, TaskCounter.Cash3000, TaskCounter.Cash4000);
     }
 
     private IEnumerable<Wait> Fly(Currency currency, ScreenObject flight, ScreenObject bar, ResultsSound sound)

@@ -1,8 +1,9 @@
 namespace VelvetDuel.Game.Contest;
 
 /// <summary>
-/// The results screen, one chain from the banner to Home. This file has the reveal; the others have the count-ups,
-/// and the offer with the pay-out.
+/// The results screen, one chain from the banner to Home. Everything it pays is saved as it opens, so that the game can
+/// stop at any moment; the rest only shows it. This file has the reveal; the others have the count-ups, and the offer
+/// with the pay-out.
 /// </summary>
 public sealed partial class Script_WinLose : Component
 {
@@ -52,8 +53,10 @@ public sealed partial class Script_WinLose : Component
         Screens.Find<SoundsOnOff_Script>().Call_fun();
         Music.ResumeHub();
 
+        // The top bars show the balances from before this screen's pay, until its flights land.
         Wallet.ShowAll();
         TopTrophiesBar[Amount].Number = Profile.Trophies.Value;
+        (_, CashNo1, GemsNo) = Winnings.Pay() ?? PayNew();
 
         var match = GameManager.Instance;
         Result.SetSprite(Outcome.Banner);
@@ -62,6 +65,14 @@ public sealed partial class Script_WinLose : Component
         UserName.Text = Profile.ShortName();
         RandomUserName.Text = match.RandomChar_Name ?? "";
         Run(Starting_fun());
+    }
+
+    /// <summary>A screen opened without a contest before it draws its own prizes.</summary>
+    private static Winnings PayNew()
+    {
+        var won = Winnings.Draw(Outcome);
+        won.Bank();
+        return won;
     }
 
     private static void ShowContestant(ScreenObject half, Sprite? avatar, int score)
@@ -77,7 +88,6 @@ public sealed partial class Script_WinLose : Component
     {
         yield return Seconds(0.25f);
 
-        if (Outcome.Trophies > 0) Profile.Trophies.Value += Outcome.Trophies;
         ShowGain(TrophyBar, Outcome.Trophies);
         Obj_Sounds.Play(Outcome.Fanfare);
         Result.ScaleTo(1.107314f, 0.7f, Ease.OutBounce);

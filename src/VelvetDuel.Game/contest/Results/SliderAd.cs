@@ -77,6 +77,7 @@ public sealed class SliderAd : Component
 
     private void RewardBtn()
     {
+        Results.GrantBonus();
         AdPanel.SetSprite("AdBtnUnSelect");
         CloseBtn.Hide();
         Engine.Tweens.Pause(SweepTweens);
