@@ -31,7 +31,8 @@ public sealed record TaskCounter(string Key, int OnDay, int Target)
     public static readonly TaskCounter Win7Games = new("Win7Games", 7, 7);
     public static readonly TaskCounter Comp10Game = new("Comp10Game", 7, 10);
 
-    public SavedInt Count { get; } = new(Key);
+    /// <summary>A count edited below nothing reads as nothing, which the bar and its caption can show.</summary>
+    public SavedInt Count { get; } = new(Key) { Least = 0 };
 
     /// <summary>Raises whichever of the counters is today's.</summary>
     public static void RaiseAll(int amount, params ReadOnlySpan<TaskCounter> counters)

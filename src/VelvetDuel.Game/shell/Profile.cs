@@ -12,8 +12,9 @@ public static class Profile
 
     public static readonly SavedText UserIcon = new("UserIcon");
     public static readonly SavedText RandomCharIcon = new("RandomCharIcon");
-    public static readonly SavedInt Trophies = new("Trophies");
-    public static readonly SavedInt TotalGames = new("TotalGames");
+    // Counts that only ever rise: one edited below nothing reads as nothing, and neither wraps round at the top.
+    public static readonly SavedInt Trophies = new("Trophies") { Least = 0 };
+    public static readonly SavedInt TotalGames = new("TotalGames") { Least = 0 };
     public static readonly SavedInt CharHighScore = new("CharHighScore");
 
     /// <summary>

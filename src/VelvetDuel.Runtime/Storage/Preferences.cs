@@ -112,6 +112,9 @@ public sealed record SavedInt(string Key)
         }
         set => Engine.Current.Platform.Preferences.Set(Key, value);
     }
+
+    /// <summary>Adds to the number, which stops at the end of its range rather than wrap round to the other.</summary>
+    public void Add(int amount) => Value = (int)Math.Clamp((long)Value + amount, Least, Most);
 }
 
 /// <summary>A saved string of the current game.</summary>

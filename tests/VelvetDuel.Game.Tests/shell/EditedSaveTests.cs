@@ -32,9 +32,26 @@ public sealed class EditedSaveTests : IDisposable
             var rows = game.Find<TaskScript>().Obj_Tasks.Children.SelectMany(slot => slot.Children);
             return string.Join(" ", rows.Where(row => row.Active).Select(row => row.Name));
         },
+        ["Trophies"] = game => AroundAWin(game, hub => hub.TrophyBar[1].Text),
+        ["TotalGames"] = game => AroundAWin(game, hub =>
+        {
+            game.Tap("Profile");
+            var shown = hub.ProfilePanel[GamesPlayed].Text;
+            game.Tap("CloseProfile");
+            return shown;
+        }),
+        ["UseBlushon"] = game =>
+        {
+            game.Tap("Tasks");
+            // Day 1's first task, which it counts.
+            return game.Find<TaskScript>().Obj_Tasks.Descendants().Select(it => it.TryGet<Label>()?.Text ?? "").First(text => text.Contains(" / "));
+        },
         ["CashTotal"] = game => BuyAndLook(game, "Cash_600", hub => [hub.CashBar, hub.StoreCashBar]),
         ["GemsTotal"] = game => BuyAndLook(game, "Gems_80", hub => [hub.GemBar, hub.StoreGemBar]),
     };
+
+    /// <summary>The profile's count of games played.</summary>
+    private static readonly int[] GamesPlayed = [6, 0];
 
     private string SavePath => Path.Combine(folder, "preferences.db");
 
@@ -47,6 +64,10 @@ public sealed class EditedSaveTests : IDisposable
     [InlineData("Day", "0", "Day7_Task1 Day7_Task2 Day7_Task3", null)]
     [InlineData("Day", "-3", "Day4_Task1 Day4_Task2 Day4_Task3", null)]
     [InlineData("Day", "8", "Day1_Task1 Day1_Task2 Day1_Task3", null)]
+    [InlineData("Trophies", "2147483647", "2147483647 → 2147483647", null)]
+    [InlineData("Trophies", "-4", "0 → 1", 1L)]
+    [InlineData("TotalGames", "2147483647", "2147483647 → 2147483647", null)]
+    [InlineData("UseBlushon", "-3", "0 / 2", null)]
     [InlineData("CashTotal", "-500", "0 0 → 600 600", 600L)]
     [InlineData("GemsTotal", "-1", "0 0 → 80 80", 80L)]
     [InlineData("CashTotal", "1 << 40", "2147483647 2147483647 → 2147483647 2147483647", null)]
@@ -64,6 +85,20 @@ public sealed class EditedSaveTests : IDisposable
             Assert.Equal(shown, Looks[key](game));
 
         Assert.Equal(saved ?? before, Sql($"SELECT value FROM preferences WHERE key = '{key}'"));
+    }
+
+    /// <summary>What a screen of the hub shows before and after a match that she wins.</summary>
+    private static string AroundAWin(Playthrough game, Func<SelectionScene, string> look)
+    {
+        var before = look(game.Find<SelectionScene>());
+        game.StartMatch();
+        game.AwaitStudio();
+        game.DressForFree();
+        game.Submit();
+        game.FixScores(90, 10);
+        game.FinishContest();
+        game.FinishResults();
+        return $"{before} → {look(game.Find<SelectionScene>())}";
     }
 
     private static string BuyAndLook(Playthrough game, string pack, Func<SelectionScene, ScreenObject[]> bars)

@@ -36,7 +36,7 @@ public sealed record Winnings(int Trophies, int Cash, int Gems)
     /// <summary>Next: the game counts, and so do the day's tasks for games played.</summary>
     public static void CountGame()
     {
-        Profile.TotalGames.Value++;
+        Profile.TotalGames.Add(1);
         RaiseAll(1, Comp3Game, Comp6Game, Comp10Game);
         GameUncounted.Value = 0;
     }
@@ -54,7 +54,7 @@ public sealed record Winnings(int Trophies, int Cash, int Gems)
     /// <summary>Saves these prizes, and the day's tasks for them.</summary>
     public void Bank()
     {
-        Profile.Trophies.Value += Trophies;
+        Profile.Trophies.Add(Trophies);
         Wallet.Add(Currency.Cash, Cash);
         Wallet.Add(Currency.Gems, Gems);
         RaiseAll(Gems, Gems100, Gem50, Gem150);

@@ -13,8 +13,7 @@ public static class Wallet
     public static SavedInt Balance(Currency currency) => currency == Currency.Cash ? CashTotal : GemsTotal;
 
     /// <summary>Saves a gain. The balance stops at the largest number that a save can hold.</summary>
-    public static void Add(Currency currency, int amount) =>
-        Balance(currency).Value = int.CreateSaturating((long)Balance(currency).Value + amount);
+    public static void Add(Currency currency, int amount) => Balance(currency).Add(amount);
 
     /// <summary>Saves a gain and shows it at once.</summary>
     public static void Grant(Currency currency, int amount)
