@@ -9,6 +9,7 @@ internal static class HubTour
         Panels(tour);
         Events(tour);
         Roulette(tour);
+        StoppedMatches(tour);
         foreach (var theme in Theme.All)
         {
             using var game = Playthrough.At(ScreenName.Hub, HubRoutes.UnlockEvents);
@@ -54,6 +55,29 @@ internal static class HubTour
         game.Tap("PlayChristmas");
         game.AwaitStartButton();
         tour.Shoot(game, "event-match");
+    }
+
+    /// <summary>The hub's word on a match that the game stopped in: before its result, and after it.</summary>
+    private static void StoppedMatches(Tour tour)
+    {
+        foreach (var decided in (ReadOnlySpan<bool>)[false, true])
+        {
+            using var game = Playthrough.At(ScreenName.Hub, HubRoutes.UnlockEvents);
+            game.JoinEvent(Theme.Fairy);
+            game.Tap("PlayFairy");
+            game.Tap("Start");
+            game.AwaitStudio();
+            if (decided)
+            {
+                game.DressForFree();
+                game.Submit();
+                game.FixScores(70, 55);
+                game.Wait(0.2f);
+            }
+            using var later = game.Restart();
+            later.Wait(0.6f);
+            tour.Shoot(later, decided ? "stopped-after-result" : "stopped-before-result");
+        }
     }
 
     private static void Roulette(Tour tour)
