@@ -75,6 +75,9 @@ public sealed partial class RenderTexturePainter
         CreateQuad(canvasMat);
         if (isErase || paintType == PaintType.Scribble) m_canvasColor = m_canvasColor.WithAlpha(isErase ? 1 : 0);
         penMat = CreatePenMat();
+        // While the screen starts, rather than in the middle of the first stroke.
+        Owner.Get<MeshRenderer>().Prepare();
+        penTex?.Prepare();
         FillFirst();
     }
 
@@ -82,6 +85,7 @@ public sealed partial class RenderTexturePainter
     public void Dispose()
     {
         Renderer?.Remove();
+        m_rt?.Release();
         (isInited, m_rt, canvasMat, penMat) = (false, null, null, null);
     }
 
