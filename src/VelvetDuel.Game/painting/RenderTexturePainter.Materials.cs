@@ -68,7 +68,7 @@ public sealed partial class RenderTexturePainter
     {
         if (isInited) return;
         isInited = true;
-        if (useSourceTexSize && m_sourceTex is { } source) (m_canvasWidth, m_canvasHeight) = (source.Width, source.Height);
+        (m_canvasWidth, m_canvasHeight) = (SizeAtInit.Width, SizeAtInit.Height);
         m_rt = new(m_canvasWidth, m_canvasHeight);
 
         canvasMat = CreateCanvasMat();
