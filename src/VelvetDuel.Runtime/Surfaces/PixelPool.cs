@@ -51,7 +51,8 @@ internal static class PixelPool
                 while (stack.TryPop(out var top)) kept.Add(top);
         foreach (var (pixels, isBlank) in kept)
             if (!isBlank) Array.Clear(pixels);
-        Put([.. kept.Select(it => it.Pixels), .. Enumerable.Range(0, Math.Max(0, count - kept.Count)).Select(_ => new uint[length])], isBlank: true);
+        var made = Enumerable.Range(0, Math.Max(0, count - kept.Count)).Select(_ => new uint[length]);
+        Put([.. kept.Select(it => it.Pixels), .. made], isBlank: true);
     }
 
     private static void Put(IEnumerable<uint[]> buffers, bool isBlank)

@@ -97,7 +97,7 @@ public class Texture
         return first;
     }
 
-    /// <summary>Gives a blank texture's pixels back to the pool; they are made blank again if it is used after all.</summary>
+    /// <summary>A canvas's old pixels go back to the pool; it takes new ones when it is next painted or read.</summary>
     private protected void Reallocate(int width, int height)
     {
         if (source is null && pixels is { } old) PixelPool.Give(old);
