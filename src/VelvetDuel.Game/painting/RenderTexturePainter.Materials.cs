@@ -68,13 +68,16 @@ public sealed partial class RenderTexturePainter
     {
         if (isInited) return;
         isInited = true;
-        if (useSourceTexSize && m_sourceTex is { } source) (m_canvasWidth, m_canvasHeight) = (source.Width, source.Height);
+        (m_canvasWidth, m_canvasHeight) = (SizeAtInit.Width, SizeAtInit.Height);
         m_rt = new(m_canvasWidth, m_canvasHeight);
 
         canvasMat = CreateCanvasMat();
         CreateQuad(canvasMat);
         if (isErase || paintType == PaintType.Scribble) m_canvasColor = m_canvasColor.WithAlpha(isErase ? 1 : 0);
         penMat = CreatePenMat();
+        // While the screen starts, rather than in the middle of the first stroke.
+        Owner.Get<MeshRenderer>().Prepare();
+        penTex?.Prepare();
         FillFirst();
     }
 
@@ -82,6 +85,7 @@ public sealed partial class RenderTexturePainter
     public void Dispose()
     {
         Renderer?.Remove();
+        m_rt?.Release();
         (isInited, m_rt, canvasMat, penMat) = (false, null, null, null);
     }
 

@@ -17,7 +17,7 @@ public enum PaintType
 /// <summary>
 /// A paintable rectangle about its object, 100 canvas pixels to the unit, that makes its own canvas and materials.
 /// </summary>
-public sealed partial class RenderTexturePainter : StrokePainter
+public sealed partial class RenderTexturePainter : StrokePainter, IMakesCanvases
 {
     /// <summary>In screen pixels, how closely <see cref="ExitPoint"/> finds the edge.</summary>
     private const float ExitStep = 4;
@@ -75,6 +75,11 @@ public sealed partial class RenderTexturePainter : StrokePainter
     public int canvasHeight { get => m_canvasHeight; set => Resize(m_canvasWidth, value); }
 
     protected override Vector2 CanvasSize => new(m_canvasWidth, m_canvasHeight);
+
+    IEnumerable<SKSizeI> IMakesCanvases.Canvases => [SizeAtInit];
+
+    private SKSizeI SizeAtInit =>
+        useSourceTexSize && m_sourceTex is { } source ? new(source.Width, source.Height) : new(m_canvasWidth, m_canvasHeight);
 
     protected override Style PaintStyle => paintType switch
     {

@@ -46,9 +46,11 @@ public sealed class Screens
         if (!sprites.IsInUse || !layouts.TryGetValue(name, out var layout)) return;
         var rehearsal = layout();
         sprites.Prefetch(rehearsal, forNextScreen: true);
+        var components = rehearsal.Descendants().SelectMany(it => it.Components).ToList();
         // A tune takes most of a second to make, and leaves enough garbage behind to stall the first frame it played in.
-        foreach (var source in rehearsal.Descendants().SelectMany(it => it.Components).OfType<AudioSource>())
+        foreach (var source in components.OfType<AudioSource>())
             if (source.Clip is { } clip) audio.Prepare(clip);
+        PixelPool.MakeAhead(components.OfType<IMakesCanvases>().SelectMany(maker => maker.Canvases));
         rehearsal.Destroy();
     }
 

@@ -20,6 +20,16 @@ public sealed class MeshRenderer : Visual
     internal override Component CopyLook() =>
         WithLookOf(new MeshRenderer { Mesh = Mesh, Material = Material, SortingLayer = SortingLayer });
 
+    /// <summary>Makes what showing the material takes, so that the frame in which a canvas is first painted need not.</summary>
+    public void Prepare()
+    {
+        if (Material is null) return;
+        var pass = new Pass(Material);
+        pass.Picture?.Prepare();
+        pass.Strokes?.Prepare();
+        shaded.Reserve(pass);
+    }
+
     /// <summary>A flat picture has a look of its own; a lit mesh is drawn afresh each frame.</summary>
     protected internal override Appearance? Appearance(SpriteCache sprites, in Placement placement)
     {

@@ -39,6 +39,14 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         Touch(Whole);
     }
 
+    /// <summary>Hands its pixels on to the next canvas of its size; should it be painted again, it starts empty.</summary>
+    public void Release()
+    {
+        Reallocate(Width, Height);
+        ink = SKRectI.Empty;
+        Touch(Whole);
+    }
+
     /// <summary>Sets every pixel to one colour; by default to none.</summary>
     public void Clear(SKColorF colour = default)
     {

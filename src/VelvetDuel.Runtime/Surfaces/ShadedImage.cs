@@ -37,18 +37,18 @@ internal sealed class ShadedImage : IDisposable
     {
         var whole = (wanted.Strokes ?? wanted.Picture)?.Whole ?? new(0, 0, 1, 1);
         var stale = wanted != pass || whole != Whole ? whole : SKRectI.Empty;
-        if (whole != Whole) pixels = [];
+        if (whole != Whole) ReleasePixels();
         (pass, Whole) = (wanted, whole);
         stale = stale.Including(Changes(pass.Picture, 0)).Including(Changes(pass.Strokes, 1)).Including(Changes(pass.Mask, 2));
         if (stale.IsNowhere()) return;
 
-        Dispose();
+        DropImage();
         var (reach, before) = (pass.Reach(whole, whole), Area);
         Area = reach.IsNowhere() ? SKRectI.Empty : SKRectI.Intersect(whole, new(
             (reach.Left / Grid - 1) * Grid, (reach.Top / Grid - 1) * Grid,
             (reach.Right / Grid + 2) * Grid, (reach.Bottom / Grid + 2) * Grid));
         if (pixels.Length == 0 && Area.IsNowhere()) return;
-        if (pixels.Length == 0) pixels = new uint[whole.Width * whole.Height];
+        if (pixels.Length == 0) pixels = PixelPool.Take(whole.Width * whole.Height);
 
         // Outside the old area and the new, the pixels were blank and stay so.
         Shade(SKRectI.Intersect(stale, Area.Including(before)));
@@ -81,10 +81,32 @@ internal sealed class ShadedImage : IDisposable
         return new(Image, default, false, SKRect.Inflate((ToFrame(frame) * placement.ToPixels).Map(Area), 1, 1));
     }
 
+    /// <summary>Makes the pixels that it shades into before they are needed: for a canvas, before its first stroke.</summary>
+    public void Reserve(in Pass wanted)
+    {
+        var whole = (wanted.Strokes ?? wanted.Picture)?.Whole ?? new(0, 0, 1, 1);
+        if (whole == Whole && pixels.Length > 0) return;
+        ReleasePixels();
+        Whole = whole;
+        pixels = PixelPool.Take(whole.Width * whole.Height);
+    }
+
     public void Dispose()
+    {
+        DropImage();
+        ReleasePixels();
+    }
+
+    private void DropImage()
     {
         Image?.Dispose();
         Image = null;
+    }
+
+    private void ReleasePixels()
+    {
+        PixelPool.Give(pixels);
+        pixels = [];
     }
 
     /// <summary>How the image goes onto what is drawn beneath it: over it, or erasing or adding to it.</summary>

@@ -59,10 +59,14 @@ public class Texture
     public static Texture Plain(int width, int height, SKColor colour = default) =>
         new(width, height, () => [.. Enumerable.Repeat(Rgba.Pack(Rgba.Premultiplied(colour)), Math.Max(1, width * height))]);
 
-    /// <summary>Starts making the pixels on a worker thread, so that the first stroke need not wait for them.</summary>
+    /// <summary>
+    /// Makes the pixels ahead of their first use, so that the first stroke need not wait for them: a picture's on a
+    /// worker thread, and a blank canvas's at once, since it costs little more than taking them from the pool.
+    /// </summary>
     public void Prepare()
     {
-        if (source is { IsValueCreated: false }) Task.Run(() => source.Value);
+        if (source is null) _ = Pixels;
+        else if (!source.IsValueCreated) Task.Run(() => source.Value);
     }
 
     /// <summary>The area that changed since the reader last asked; <paramref name="seen"/> is the reader's bookmark.</summary>
@@ -87,10 +91,16 @@ public class Texture
 
     private uint[] MakePixels()
     {
-        var made = source?.Value ?? new uint[Width * Height];
-        return Interlocked.CompareExchange(ref pixels, made, null) ?? made;
+        var made = source?.Value ?? PixelPool.Take(Width * Height);
+        if (Interlocked.CompareExchange(ref pixels, made, null) is not { } first) return made;
+        if (source is null) PixelPool.Give(made);
+        return first;
     }
 
-    private protected void Reallocate(int width, int height) =>
+    /// <summary>A canvas's old pixels go back to the pool; it takes new ones when it is next painted or read.</summary>
+    private protected void Reallocate(int width, int height)
+    {
+        if (source is null && pixels is { } old) PixelPool.Give(old);
         (Width, Height, pixels) = (Math.Max(1, width), Math.Max(1, height), null);
+    }
 }

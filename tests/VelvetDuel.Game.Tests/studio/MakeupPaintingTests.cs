@@ -257,6 +257,21 @@ public sealed class MakeupPaintingTests : IDisposable
         Assert.Equal(1, game.Save.GetInt(key));
     }
 
+    [Fact]
+    public void The_first_stroke_of_a_kind_finds_its_canvas_made()
+    {
+        game.ChooseMakeup(MakeupRoutes.FreeMakeup(MakeupCategory.BlushOn));
+        Face();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Stroke(5, new(440, 320), new(470, 370));
+        using (game.Render(0.5f)) { }
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // One canvas's pixels are a megabyte and a half: enough to bring on a full collection mid-stroke.
+        Assert.InRange(made, 0, 512 * 1024);
+        Assert.False(Canvas(MakeupKind.BlushOn).renderTexture!.IsBlank);
+    }
+
     private RenderTexturePainter Canvas(MakeupKind kind) => Studio.Brush(kind)._painterCanvas;
 
     private SKColor[] Seen(params Vector2[] points) => [.. points.Select(point => game.ColourAt(game.PointOnFace(point)))];

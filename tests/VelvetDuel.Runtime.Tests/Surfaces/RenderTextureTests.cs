@@ -29,4 +29,25 @@ public class RenderTextureTests
             for (var x = 0; x < Width; x++)
                 Assert.True(texture[x, 149 - offset] == texture[x, 150 + offset], $"Rows {149 - offset} and {150 + offset} differ at {x}.");
     }
+
+    [Fact]
+    public void A_canvas_that_is_let_go_leaves_no_paint_to_the_next_nor_to_itself()
+    {
+        // Big enough that its pixels are kept for the next canvas of its size.
+        var (width, height) = (640, 480);
+        var whole = SKRect.Create(width, height);
+        var old = new RenderTexture(width, height);
+        old.Stamp(Texture.Plain(width, height, SKColors.Lime), whole, new Material());
+        old.Release();
+
+        var next = new RenderTexture(width, height);
+        next.Prepare();
+        old.Stamp(Texture.Plain(8, 8, SKColors.Red), SKRect.Create(8, 8), new Material());
+        foreach (var (texture, inked) in new[] { (next, SKRectI.Empty), (old, new SKRectI(0, 0, 8, 8)) })
+        {
+            Assert.Equal(inked, texture.Ink);
+            Assert.Equal(SKColors.Empty, texture[width / 2, height / 2]);
+        }
+        Assert.Equal(SKColors.Red, old[4, 4]);
+    }
 }

@@ -10,7 +10,7 @@ internal static class FrameBench
     {
         var floor = Floor.MedianMilliseconds(window);
         using var game = new Playthrough(setup);
-        var meter = new FrameMeter(game, window);
+        var meter = new FrameMeter(game, window, floor);
         var screens = new Dictionary<string, List<Sample>>();
 
         game.WaitForScreen(ScreenName.Hub);
@@ -53,6 +53,8 @@ internal static class FrameBench
         Bench.Report("floor_ms", floor);
         Bench.Report("frame_median_ratio", screens.Values.Max(frames => frames.Percentile(50)) / floor);
         Bench.Report("frame_p99_ratio", screens.Values.Max(frames => frames.Percentile(99)) / floor);
+        // The single longest frame away from a screen change (see FrameMeter): one stall is a hitch the player sees.
+        Bench.Report("longest_ratio", screens.Values.Max(frames => frames.Percentile(100)) / floor);
         Bench.Report("screen_change_ratio", meter.Changes.Values.Max() / floor);
         Bench.Report("idle_bytes_per_frame", idle.Average(frame => frame.Bytes));
         foreach (var (name, frames) in screens)
