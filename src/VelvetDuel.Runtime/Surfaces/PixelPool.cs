@@ -43,6 +43,12 @@ internal static class PixelPool
         if (wanted.Count > 0) Task.Run(() => wanted.ForEach(pair => Stock(pair.Key, 2 * pair.Value)));
     }
 
+    /// <summary>Leaves every kept buffer to the collector.</summary>
+    public static void LetGo()
+    {
+        lock (Free) Free.Clear();
+    }
+
     private static void Stock(int length, int count)
     {
         List<(uint[] Pixels, bool IsBlank)> kept = [];
