@@ -9,20 +9,21 @@ namespace VelvetDuel.Game.Contest;
 /// </summary>
 public sealed record Winnings(int Trophies, int Cash, int Gems)
 {
-    private static readonly SavedInt OwedTrophies = new("OwedTrophies"), OwedCash = new("OwedCash"), OwedGems = new("OwedGems");
+    // An edited save is owed no more than a contest could have won.
+    private static readonly SavedInt OwedTrophies = new("OwedTrophies") { Least = 0, Most = ResultsOutcome.Win.Trophies };
+    private static readonly SavedInt OwedCash = new("OwedCash") { Least = 0, Most = ResultsOutcome.Win.Cash.Below - 1 };
+    private static readonly SavedInt OwedGems = new("OwedGems") { Least = 0, Most = ResultsOutcome.Win.Gems.Below - 1 };
 
     /// <summary>1 from the decision until Next counts the game.</summary>
     private static readonly SavedInt GameUncounted = new("OwedGame");
 
     public static bool GameIsOwed => GameUncounted.Value != 0;
 
-    /// <summary>What is owed, if anything. An edited save is owed no more than a contest could have won.</summary>
-    public static Winnings? Owed => OwedTrophies.Value != 0 || OwedCash.Value != 0 || OwedGems.Value != 0 || GameIsOwed
-        ? new(Math.Clamp(OwedTrophies.Value, 0, Best.Trophies), Math.Clamp(OwedCash.Value, 0, Best.Cash.Below - 1),
-            Math.Clamp(OwedGems.Value, 0, Best.Gems.Below - 1))
-        : null;
+    /// <summary>What is owed, if anything.</summary>
+    public static Winnings? Owed => new Winnings(OwedTrophies.Value, OwedCash.Value, OwedGems.Value) is var owed
+        && (owed != None || GameIsOwed) ? owed : null;
 
-    private static ResultsOutcome Best => ResultsOutcome.Win;
+    private static readonly Winnings None = new(0, 0, 0);
 
     public static Winnings Draw(ResultsOutcome outcome)
     {

@@ -6,10 +6,10 @@ namespace VelvetDuel.Game.Shell;
 /// </summary>
 public static class EntryFee
 {
-    private static readonly SavedInt Held = new("EntryFeeHeld");
+    private static readonly SavedInt Held = new("EntryFeeHeld") { Least = 0 };
 
     /// <summary>The fee that is held, if any.</summary>
-    public static int Amount => Math.Max(0, Held.Value);
+    public static int Amount => Held.Value;
 
     /// <summary>In the frame that takes the fee, so that the two are saved together.</summary>
     public static void Hold(int price) => Held.Value = Math.Max(0, price);
