@@ -13,7 +13,7 @@ public sealed record Clearing(IReadOnlyList<int>? Taps, int Boards, bool GaveUp)
 /// </summary>
 public sealed class ClearingSearch
 {
-    private const int Most = 128;
+    private const int Most = Level.MostTiles;
 
     /// <summary>The tiles in the order in which they are tried: those that lie over most tiles first.</summary>
     private readonly int[] tried;
