@@ -41,18 +41,19 @@ public sealed partial class Match3
     {
         totalPieces = played.Tiles.Count();
 
-        // Some deals cannot be cleared, however well the bar is kept. They are dealt again, each time as before.
+        // Some deals cannot be cleared, however well the bar is kept. They are dealt again, each time as before, from
+        // the same kinds; so is the rare one that takes too long to search.
         var clearing = ClearingOf(played.Tiles.ToList());
         for (var deal = 1; ; deal++)
         {
             ids.Clear();
             DealKinds();
-            var found = clearing(ids).Solve(MostBoards);
-            if (found.Taps is not null) break;
-            if (deal < MostDeals) continue;
-
-            Log.Error($"No deal of level {level + 1} could be cleared in {MostDeals} tries");
-            break;
+            if (clearing(ids).Solve(MostBoards).Taps is not null) break;
+            if (deal == MostDeals)
+            {
+                Log.Error($"No deal of level {level + 1} could be cleared in {MostDeals} tries");
+                break;
+            }
         }
 
         board = new Node[width, height, boardLayouts.Count];
