@@ -14,9 +14,11 @@ public class LevelTests
     [InlineData("kinds: 2", "XX.....|.X.....", "layer 1, row 1, column 1")]
     [InlineData("kinds: 2", ".X.....|.X.....|X......", "layer 2, row 1, column 2")]
     [InlineData("kinds: many", "XXX....", "cannot read \"kinds: many\"")]
-    public void A_faulty_level_is_rejected_with_its_file_and_its_fault(string header, string topRow, string fault)
+    [InlineData("kinds: 2", "XXXXXX.", "at most 128 tiles, but there are 132", 22)]
+    public void A_faulty_level_is_rejected_with_its_file_and_its_fault(string header, string topRow, string fault, int layers = 1)
     {
-        string[] lines = [header, topRow, .. Enumerable.Repeat(topRow.Replace('X', '.'), Level.Rows - 1)];
+        var top = string.Join('|', Enumerable.Repeat(topRow, layers));
+        string[] lines = [header, top, .. Enumerable.Repeat(top.Replace('X', '.'), Level.Rows - 1)];
 
         var message = Assert.Throws<ContentException>(() => LevelReader.Read("07-boot.txt", lines, Faces)).Message;
 

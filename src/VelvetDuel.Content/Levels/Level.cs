@@ -10,6 +10,9 @@ public sealed record Level(IReadOnlyList<ArrayLayout> layer, int usePieces, bool
     public const int Rows = 11;
     public const int FirstLayer = 2;
 
+    /// <summary>Each deal is searched for a way to clear it, and the search keeps a board's tiles as the bits of 128.</summary>
+    public const int MostTiles = 128;
+
     /// <summary>The cells that hold a tile: from the bottom layer up, each layer in reading order.</summary>
     public IEnumerable<(int Column, int Row, int Layer)> Tiles =>
         from entry in Enumerable.Range(0, layer.Count).Skip(FirstLayer)

@@ -48,6 +48,7 @@ public static class LevelReader
 
         var tiles = level.Tiles.ToList();
         if (tiles.Count == 0 || tiles.Count % 3 != 0) return $"the tiles must come in threes, but there are {tiles.Count}";
+        if (tiles.Count > Level.MostTiles) return $"a level can hold at most {Level.MostTiles} tiles, but there are {tiles.Count}";
         if (level.usePieces < 1 || level.usePieces > faceCount)
             return $"kinds must be from 1 to {faceCount}, the number of faces";
 

@@ -42,9 +42,14 @@ public sealed partial class Match3
 
     public int GetLayer(NodePiece piece) => Math.Max(0, pools.FindLastIndex(pool => pool.gameObjects.Contains(piece)));
 
-    /// <summary>Compares places on the board, not on the screen: either tile may still be flying in.</summary>
-    private static bool Overlap(NodePiece one, NodePiece other) =>
-        Vector2.Abs(one.pos - other.pos) == Vector2.Abs(new(xOffSetLayer1, yOffSetLayer1));
+    /// <summary>
+    /// Whether two tiles of neighbouring layers lie over each other. It compares places on the board, not on the screen:
+    /// either tile may still be flying in.
+    /// </summary>
+    public static bool Overlap(NodePiece one, NodePiece other) => Overlap(one.pos, other.pos);
+
+    private static bool Overlap(Vector2 one, Vector2 other) =>
+        Vector2.Abs(one - other) == Vector2.Abs(new(xOffSetLayer1, yOffSetLayer1));
 
     private void ShiftLayers()
     {
@@ -83,12 +88,17 @@ public sealed partial class Match3
     private NodePiece Place(Node node)
     {
         var tile = gameBoard.Add(nodePiece()).Get<NodePiece>();
-        tile.Initialize(node.value, node.index, pieces[node.value - 1], new(xOffSets[node.layer], yOffSets[node.layer]));
+        tile.Initialize(node.value, node.index, pieces[node.value - 1], ShiftOf(node.layer));
         var startPos = tile.pos + (node.layer % 2 == 0 ? FromTheRight : FromAbove);
         tile.Owner.LocalPosition = startPos;
-        tile.inSlot = node.layer < boardLayouts.Count - 1;
+        tile.inSlot = !IsTop(node.layer);
         return tile;
     }
+
+    private MatchPoint ShiftOf(int layer) => new(xOffSets[layer], yOffSets[layer]);
+
+    /// <summary>Only the tiles of the top layer are free from the start.</summary>
+    private bool IsTop(int layer) => layer == boardLayouts.Count - 1;
 
     private IEnumerable<Wait> WaitForAnimation()
     {

@@ -83,7 +83,10 @@ public sealed class NodePiece : Component, IPressHandler
 
     private void MouseUp() => Swell(1);
 
-    private void ResetPosition() => pos = new(position.x + Pitch * index.x, position.y - Pitch * index.y);
+    /// <summary>Where the tile of a cell lies on the board, with the shift of its layer.</summary>
+    public static Vector2 PlaceOf(MatchPoint index, MatchPoint shift) => new(shift.x + Pitch * index.x, shift.y - Pitch * index.y);
+
+    private void ResetPosition() => pos = PlaceOf(index, position);
 
     private void UpdateName() => Owner.Name = $" Node [ {index.x}{index.y} ] ";
 

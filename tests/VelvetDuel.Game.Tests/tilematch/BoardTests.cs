@@ -4,6 +4,9 @@ namespace VelvetDuel.Game.Tests;
 
 public class BoardTests
 {
+    /// <summary>Twelve layers of two tiles, in the first and the fourth column.</summary>
+    private static readonly string Towers = string.Join('|', Enumerable.Repeat("X..X...", 12));
+
     public static TheoryData<int> Levels => [.. Enumerable.Range(0, ContentLibrary.Shared.Levels.All.Count)];
 
     [Theory]
@@ -20,6 +23,65 @@ public class BoardTests
             if (SlotController.instance.isWin) wins++;
         }
         Assert.InRange(wins, Games * (level < 5 ? 9 : 3) / 10, Games);
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Every_deal_can_be_cleared_and_the_taps_that_the_search_finds_clear_it_on_the_screen(int level)
+    {
+        for (var seed = 0; seed < 20; seed++)
+        {
+            using var game = TileGame.Open(level, seed, framesPerSecond: 5);
+            var (found, taps) = TileSolver.Solve(Match3.instance, SlotController.instance);
+            Assert.True(taps is not null, $"No order of taps clears the deal of seed {seed}; {found.Boards} boards were tried.");
+
+            game.TakeInTurn(taps);
+            Assert.True(game.Shows("WinPanel"), $"The taps found for seed {seed} did not win.");
+            Assert.Equal(level + 1, game.Save.GetInt("levels"));
+        }
+    }
+
+    [Fact]
+    public void Towers_that_most_deals_leave_stuck_are_dealt_again_until_they_can_be_cleared()
+    {
+        // Dealt once, three boards in five of these cannot be cleared.
+        for (var seed = 0; seed < 10; seed++)
+        {
+            using var game = TileGame.Open(Towers, kinds: 8, seed);
+            AssertInThrees(game);
+            var (found, taps) = TileSolver.Solve(Match3.instance, SlotController.instance);
+            Assert.True(taps is not null, $"No order of taps clears the deal of seed {seed}; {found.Boards} boards were tried.");
+            game.TakeInTurn(taps);
+            Assert.True(game.Shows("WinPanel"));
+        }
+    }
+
+    /// <summary>
+    /// Two towers, each tile on the one below, so that only their tops are ever free. The left one is given from the
+    /// top down; the right one holds the triples 5, 6, 7 and 8, which never help or hinder.
+    /// </summary>
+    [Theory]
+    [InlineData("123 123 123 444", true)]
+    [InlineData("123 123 412 344", false)]
+    [InlineData("1234 1234 1234", false)]
+    public void The_search_finds_a_clearing_exactly_where_the_bar_can_hold_what_the_towers_give(string leftTower, bool clears)
+    {
+        using var game = TileGame.Open(Towers, kinds: 8);
+        var left = leftTower.Where(char.IsAsciiDigit).Select(digit => digit - '0').Reverse().ToList();
+        int[] right = [8, 8, 8, 7, 7, 7, 6, 6, 6, 5, 5, 5];
+        // Each layer lays its left tile first.
+        game.Redeal(left.Zip(right).SelectMany(layer => new[] { layer.First, layer.Second }));
+
+        var (found, taps) = TileSolver.Solve(Match3.instance, SlotController.instance);
+        Assert.Equal(clears, taps is not null);
+        if (taps is null)
+        {
+            // Every way of weaving the towers together was tried before the search said no.
+            Assert.True(found.Boards > left.Count, $"only {found.Boards} boards were tried");
+            return;
+        }
+        game.TakeInTurn(taps);
+        Assert.True(game.Shows("WinPanel"));
     }
 
     [Theory]

@@ -29,4 +29,28 @@ internal static class TileGame
     }
 
     public static void Tap(this Playthrough game, NodePiece tile) => game.TapAt(Playthrough.PointOf(tile.Owner));
+
+    /// <summary>Taps these tiles in turn, each once the one before has reached the bar, and waits for the end.</summary>
+    public static void TakeInTurn(this Playthrough game, IEnumerable<NodePiece> taps)
+    {
+        var bar = SlotController.instance;
+        game.AwaitBoard();
+        foreach (var tile in taps)
+        {
+            game.WaitUntil(() => bar.isGameEnd || bar.removeObjects.Count == bar.slotObjs.Count);
+            Assert.False(bar.isGameEnd, "the game ended before its last tap");
+            Assert.False(tile.inSlot, $"{tile.Owner} is not free when its turn comes");
+            game.Tap(tile);
+            Assert.Contains(tile, bar.slotObjs);
+        }
+        game.WaitUntil(() => bar.isGameEnd);
+    }
+
+    /// <summary>Gives the tiles of the board, from the bottom layer up, these kinds.</summary>
+    public static void Redeal(this Playthrough game, IEnumerable<int> kinds)
+    {
+        var board = Match3.instance;
+        foreach (var (tile, kind) in board.pools.SelectMany(pool => pool.gameObjects).Zip(kinds, (tile, kind) => (tile, kind)))
+            tile.Initialize(kind, default, board.pieces[kind - 1], new(tile.pos.X, tile.pos.Y));
+    }
 }
