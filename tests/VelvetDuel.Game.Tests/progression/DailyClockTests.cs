@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using VelvetDuel.Game.Progression;
 
 namespace VelvetDuel.Game.Tests;
@@ -172,12 +174,11 @@ public class DailyClockTests
         {
             foreach (var (step, i) in steps.Select((step, i) => (step, i)))
             {
-                if (step.Clock.StartsWith("hub ")) game.Wait(float.Parse(step.Clock.Split(' ')[1]));
+                if (step.Clock.StartsWith("hub ")) game.Wait(int.Parse(step.Clock.Split(' ')[1]));
                 else
                 {
                     Set(game.Clock, step.Clock);
-                    var next = game.Restart();
-                    game = next;
+                    game = game.Restart();
                     game.Tap("Tasks");
                 }
                 var day = TaskCounter.Day.Value;
@@ -210,14 +211,14 @@ public class DailyClockTests
         }
         if (!words[0].StartsWith('T'))
         {
-            clock.Now = DateTime.SpecifyKind(DateTime.Parse($"{words[0]} {words[1]}", System.Globalization.CultureInfo.InvariantCulture),
+            clock.Now = DateTime.SpecifyKind(DateTime.Parse($"{words[0]} {words[1]}", CultureInfo.InvariantCulture),
                 DateTimeKind.Utc);
             return;
         }
         var now = Truth;
-        foreach (System.Text.RegularExpressions.Match move in System.Text.RegularExpressions.Regex.Matches(words[0], @"([+-][\d.]+)([hdy])"))
+        foreach (Match move in Regex.Matches(words[0], @"([+-][\d.]+)([hdy])"))
         {
-            var amount = double.Parse(move.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+            var amount = double.Parse(move.Groups[1].Value, CultureInfo.InvariantCulture);
             now = move.Groups[2].Value switch { "h" => now.AddHours(amount), "d" => now.AddDays(amount), _ => now.AddYears((int)amount) };
         }
         clock.Now = now;
