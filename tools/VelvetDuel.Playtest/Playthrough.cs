@@ -16,7 +16,7 @@ public sealed partial class Playthrough : IDisposable
     public Playthrough(Setup setup)
     {
         this.setup = setup;
-        Clock = new(setup.Now, setup.Zone);
+        Clock = setup.Clock ?? new(setup.Now, setup.Zone);
         Save = setup.Save ?? new();
         FrameSeconds = 1 / setup.FramesPerSecond;
         var platform = new Platform
@@ -66,18 +66,18 @@ public sealed partial class Playthrough : IDisposable
     /// <inheritdoc cref="At(string, Action?, int)"/>
     public static Playthrough At(Setup setup) => new(setup with { Arrange = (Action)KnownPlayer + setup.Arrange });
 
-    /// <summary>Quits, and starts again on the same save at the same time of day, in the same zone.</summary>
+    /// <summary>Quits, and starts again on the same save, with the same clock.</summary>
     public Playthrough Restart(string screen = ScreenName.Hub)
     {
         Dispose();
-        return new(setup with { Screen = screen, Save = Save, Now = Clock.Now, Zone = Clock.Zone, Arrange = null });
+        return new(setup with { Screen = screen, Save = Save, Clock = Clock, Arrange = null });
     }
 
     public void Step() => Step(FrameSeconds);
 
     public void Step(float seconds)
     {
-        Clock.Now = Clock.Now.AddSeconds(seconds);
+        Clock.Advance(seconds);
         Stepping?.Invoke();
         Engine.Step(seconds);
         Stepped?.Invoke();

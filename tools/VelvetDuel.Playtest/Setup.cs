@@ -17,6 +17,9 @@ public sealed record Setup
 
     public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
 
+    /// <summary>A clock to go on with, which <see cref="Now"/> and <see cref="Zone"/> then leave as it is.</summary>
+    public HandClock? Clock { get; init; }
+
     public LinkSettings Links { get; init; } = new();
 
     /// <summary>Other screens than the game's own.</summary>

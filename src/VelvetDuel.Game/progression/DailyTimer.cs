@@ -17,24 +17,18 @@ public abstract class DailyTimer : Component
     /// <summary>The end of the period, in universal time.</summary>
     protected abstract DateTime SavedEnd { get; set; }
 
+    /// <summary>
+    /// Where the timer notes the moment at which it first found its end more than a period away, until it finds it
+    /// within one again or the period ends.
+    /// </summary>
+    protected abstract string FarEndSeenKey { get; }
+
     /// <summary>Begins a period unless one is running, and counts it down.</summary>
     public void GetReward()
     {
-        if (EverArmed.Value == 0)
-        {
-            FirstArming();
-            EverArmed.Value = 1;
-        }
-        if (Armed.Value == 0)
-        {
-            PeriodBegan();
-            SavedEnd = PeriodFrom(DateText.Now);
-            countdown?.Stop();
-            Armed.Value = 1;
-        }
-        // A period that is already over starts its successor's countdown from within this call.
-        var started = Run(CheckTimer());
-        if (started.IsRunning) countdown = started;
+        Arm();
+        countdown?.Stop();
+        countdown = Run(CheckTimer());
     }
 
     protected override void Start() => GetReward();
@@ -45,7 +39,7 @@ public abstract class DailyTimer : Component
 
     protected virtual void CountdownBegan(bool timeIsLeft) { }
 
-    /// <summary>Never more than a whole period.</summary>
+    /// <summary>From nothing to a whole period.</summary>
     protected virtual void Tick(TimeSpan remaining) { }
 
     protected virtual void PeriodEnded() { }
@@ -54,30 +48,57 @@ public abstract class DailyTimer : Component
     private static DateTime PeriodFrom(DateTime now) =>
         now < DateTime.MaxValue - Period ? now + Period : DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Utc);
 
+    private void Arm()
+    {
+        if (EverArmed.Value == 0)
+        {
+            FirstArming();
+            EverArmed.Value = 1;
+        }
+        if (Armed.Value != 0) return;
+        PeriodBegan();
+        SavedEnd = PeriodFrom(DateText.Now);
+        DateText.Forget(FarEndSeenKey);
+        Armed.Value = 1;
+    }
+
     private IEnumerable<Wait> CheckTimer()
     {
-        var SavedTime = SavedEnd;
-        var RemaningTime = Remaining(ref SavedTime);
-        CountdownBegan(RemaningTime > TimeSpan.Zero);
-        while (RemaningTime > TimeSpan.Zero)
+        var RemaningTime = Remaining(out var over);
+        CountdownBegan(!over);
+        while (true)
         {
-            RemaningTime = Remaining(ref SavedTime);
-            Tick(RemaningTime > TimeSpan.Zero ? RemaningTime : TimeSpan.Zero);
+            // The countdown arms the next period itself and goes on, so that no end can lead to another within one call.
+            if (over)
+            {
+                PeriodEnded();
+                Armed.Value = 0;
+                Arm();
+                RemaningTime = Remaining(out over);
+                CountdownBegan(!over);
+            }
+            Tick(RemaningTime);
             yield return Seconds(1);
+            RemaningTime = Remaining(out over);
         }
-        PeriodEnded();
-        Armed.Value = 0;
-        GetReward();
     }
 
     /// <summary>
-    /// What is left until <paramref name="end"/>. An end further off than a period, after the clock was put back, is
-    /// brought in to a period from now, so that no clock makes a day longer.
+    /// What is left of the period, and whether it is over. An end further off than a period means that the clock reads
+    /// behind now, or read ahead when the end was saved. Either way the saved end stands, so that a clock that was
+    /// behind for a while costs no time, and the period is over at the latest a period after that end was first seen,
+    /// so that a clock that was ahead locks nothing. The calendar's last instant is never passed.
     /// </summary>
-    private TimeSpan Remaining(ref DateTime end)
+    private TimeSpan Remaining(out bool over)
     {
-        var now = DateText.Now;
-        if (end - now > Period) SavedEnd = end = PeriodFrom(now);
-        return end - now;
+        var (now, end) = (DateText.Now, SavedEnd);
+        if (end - now <= Period) DateText.Forget(FarEndSeenKey);
+        else
+        {
+            if (!DateText.TryRead(FarEndSeenKey, out var seen)) DateText.Write(seen = now, FarEndSeenKey);
+            if (PeriodFrom(seen) < end) end = PeriodFrom(seen);
+        }
+        over = end < DateTime.MaxValue && now >= end;
+        return end - now < TimeSpan.Zero ? TimeSpan.Zero : end - now > Period ? Period : end - now;
     }
 }

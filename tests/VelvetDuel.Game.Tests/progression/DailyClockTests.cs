@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using VelvetDuel.Game.Progression;
 
 namespace VelvetDuel.Game.Tests;
@@ -105,6 +107,121 @@ public class DailyClockTests
         later.Tap("Tasks");
         Assert.Equal(3, TaskCounter.Day.Value);
         Assert.InRange(Shown(later), new(5, 59, 50), new(6, 0, 0));
+    }
+
+    /// <summary>The true time at which the player below has 20 hours left of day 3.</summary>
+    private static readonly DateTime Truth = new(2026, 3, 4, 12, 0, 0);
+
+    /// <summary>Universal time, with summer time until 3 o'clock on the morning after <see cref="Truth"/>.</summary>
+    private static readonly TimeZoneInfo SummerEnds = TimeZoneInfo.CreateCustomTimeZone("Summer ends", TimeSpan.Zero, "Summer ends",
+        "Winter", "Summer", [TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(new(2026, 1, 1), new(2026, 12, 31), TimeSpan.FromHours(1),
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(new(1, 1, 1, 2, 0, 0), 1, 1),
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(new(1, 1, 1, 3, 0, 0), 3, 5))]);
+
+    /// <summary>
+    /// One step of a clock's path: the game started at a clock, or the hub left open for a while, and what the open task
+    /// sheet then shows. A clock is "T" (the truth) moved by hours, days or years, an instant, or ticks past an end of
+    /// the calendar ("max+1d", "min-1d"); it may be "stopped" and carry a "zone" in hours. "hub 35 s" keeps the hub open.
+    /// </summary>
+    public sealed record Step(string Clock, int Day, int Counter, int Spin, string Left)
+    {
+        public override string ToString() => $"{Clock}: day {Day}, counter {Counter}, spin {Spin}, {Left} left";
+    }
+
+    public static TheoryData<string, Step[]> ClockPaths => new()
+    {
+        { "a day behind, then true", [new("T-1d", 3, 1, 0, "24:0:0"), new("T+1h", 3, 1, 0, "19:0:0"), new("T+19.5h", 3, 1, 0, "0:30:0"),
+            new("T+20.5h", 4, 0, 1, "24:0:0")] },
+        { "a week behind, then true", [new("T-7d", 3, 1, 0, "24:0:0"), new("T-7d+3h", 3, 1, 0, "21:0:0"), new("T+1h", 3, 1, 0, "19:0:0"),
+            new("T+20.5h", 4, 0, 1, "24:0:0")] },
+        { "ten years ahead, then true every few hours", [new("T+10y", 4, 0, 1, "24:0:0"), new("T+1h", 4, 1, 0, "24:0:0"),
+            new("T+4h", 4, 1, 0, "21:0:0"), new("T+7h", 4, 1, 0, "18:0:0"), new("T+26h", 5, 0, 1, "24:0:0")] },
+        { "the zone changes between starts", [new("T+1h zone +10", 3, 1, 0, "19:0:0"), new("T+2h zone -8", 3, 1, 0, "18:0:0"),
+            new("T+21h zone +5", 4, 0, 1, "24:0:0")] },
+        { "summer time ends between starts", [new("T+1h zone summer", 3, 1, 0, "19:0:0"), new("T+16h zone summer", 3, 1, 0, "4:0:0")] },
+        { "the clock goes back an hour just after a new day", [new("T+20.5h", 4, 0, 1, "24:0:0"), new("T+19.75h", 4, 1, 0, "24:0:0"),
+            new("T+21.75h", 4, 1, 0, "22:45:0"), new("T+44h", 4, 1, 0, "0:30:0"), new("T+44.6h", 5, 0, 1, "24:0:0")] },
+        { "stopped at the last second of the calendar", [new("9999-12-31 23:59:59 stopped", 4, 0, 1, "0:0:0"),
+            new("hub 35 s", 4, 1, 0, "0:0:0"), new("9999-12-31 23:59:59 stopped", 4, 1, 0, "0:0:0")] },
+        { "running past the end of the calendar, then true", [new("9999-12-31 23:59:20", 4, 0, 1, "0:0:39"), new("hub 60 s", 4, 1, 0, "0:0:0"),
+            new("max+1d", 4, 1, 0, "0:0:0"), new("T+1h", 4, 1, 0, "24:0:0"), new("T+26h", 5, 0, 1, "24:0:0")] },
+        { "at the first second of the calendar, then true", [new("0001-01-01 00:00:00", 3, 1, 0, "24:0:0"), new("hub 35 s", 3, 1, 0, "23:59:25"),
+            new("T+1h", 3, 1, 0, "19:0:0")] },
+        { "stopped before the calendar, then true", [new("min-1d stopped", 3, 1, 0, "24:0:0"), new("hub 35 s", 3, 1, 0, "24:0:0"),
+            new("T+1h", 3, 1, 0, "19:0:0")] },
+    };
+
+    /// <summary>
+    /// A player on day 3 with a task under way and the free spin taken follows a clock's path. After each step she
+    /// counts one more for that day's first task and takes the free spin, so a counter of 0 or a spin of 1 at the next
+    /// step says that the day moved on in between.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ClockPaths))]
+    public void A_wrong_clock_costs_no_progress_and_no_clock_ends_the_game(string path, Step[] steps)
+    {
+        var game = Playthrough.At(new()
+        {
+            Screen = ScreenName.Hub,
+            Now = Truth,
+            Arrange = () =>
+            {
+                Ending(3, "2026-03-05 08:00:00Z");
+                Today(3).Value = 1;
+            },
+        });
+        try
+        {
+            foreach (var (step, i) in steps.Select((step, i) => (step, i)))
+            {
+                if (step.Clock.StartsWith("hub ")) game.Wait(int.Parse(step.Clock.Split(' ')[1]));
+                else
+                {
+                    Set(game.Clock, step.Clock);
+                    game = game.Restart();
+                    game.Tap("Tasks");
+                }
+                var day = TaskCounter.Day.Value;
+                var found = new Step(step.Clock, day, DailyTask.All.Sum(task => task.Counter.Count.Value), Reward_Script.ButtonCon.Value,
+                    game.Find<TaskScript>().txt_timer.Text);
+                var left = Parse(found.Left);
+                Assert.True(found with { Left = step.Left } == step && left <= Parse(step.Left) && left >= Parse(step.Left) - TimeSpan.FromSeconds(3),
+                    $"{path}, step {i + 1}: expected {step}, found {found}");
+                (Today(day).Value, Reward_Script.ButtonCon.Value) = (1, 0);
+            }
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    private static SavedInt Today(int day) => DailyTask.All.First(task => task.Counter.OnDay == day && task.Slot == 1).Counter.Count;
+
+    private static void Set(HandClock clock, string text)
+    {
+        var words = text.Split(' ');
+        clock.Stopped = words.Contains("stopped");
+        var zone = Array.IndexOf(words, "zone");
+        clock.Zone = zone < 0 ? TimeZoneInfo.Utc : words[zone + 1] == "summer" ? SummerEnds : Zone(int.Parse(words[zone + 1]));
+        if (words[0] is "max+1d" or "min-1d")
+        {
+            clock.Ticks = words[0] == "max+1d" ? DateTime.MaxValue.Ticks + TimeSpan.TicksPerDay : -TimeSpan.TicksPerDay;
+            return;
+        }
+        if (!words[0].StartsWith('T'))
+        {
+            clock.Now = DateTime.SpecifyKind(DateTime.Parse($"{words[0]} {words[1]}", CultureInfo.InvariantCulture),
+                DateTimeKind.Utc);
+            return;
+        }
+        var now = Truth;
+        foreach (Match move in Regex.Matches(words[0], @"([+-][\d.]+)([hdy])"))
+        {
+            var amount = double.Parse(move.Groups[1].Value, CultureInfo.InvariantCulture);
+            now = move.Groups[2].Value switch { "h" => now.AddHours(amount), "d" => now.AddDays(amount), _ => now.AddYears((int)amount) };
+        }
+        clock.Now = now;
     }
 
     /// <summary>Saves a player on that day of the week, whose day and free spin both end at the time of that text.</summary>

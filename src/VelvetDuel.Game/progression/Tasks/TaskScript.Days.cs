@@ -16,6 +16,8 @@ public sealed partial class TaskScript
         set => DateTimeExt.SaveDate1(value, DateTimeExt.Key);
     }
 
+    protected override string FarEndSeenKey => DateTimeExt.FarEndSeenKey;
+
     protected override void FirstArming() => TaskCounter.Day.Value = 1;
 
     protected override void CountdownBegan(bool timeIsLeft)

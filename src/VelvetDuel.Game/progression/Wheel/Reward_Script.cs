@@ -54,6 +54,8 @@ public sealed class Reward_Script : DailyTimer
         set => DateTimeExtension.SaveDate(value, DateTimeExtension.Key);
     }
 
+    protected override string FarEndSeenKey => DateTimeExtension.FarEndSeenKey;
+
     private ScreenObject[] Glitter => [CanvasSpin[1], CanvasSpin[2]];
 
     private ScreenObject? Offer => ButtonCon.Value switch { 1 => SpinBtn, 0 => BackText, _ => null };
