@@ -31,6 +31,20 @@ start_display() {
   export DISPLAY=":$(cat "$work/display")"
 }
 
+# copy_game makes a copy of the built game in $work/game whose settings.json is its own and missing, and starts that
+# copy from now on; the rest of its files are links to the built game's.
+copy_game() {
+  local built
+  built=$PWD/$(dirname "${game[1]}")
+  mkdir "$work/game"
+  ln -s "$built"/* "$work/game/"
+  # The program and its manifests are copied, since the runtime would find its folder through a link.
+  rm "$work/game/settings.json" "$work/game"/VelvetDuel.Desktop.{dll,deps.json,runtimeconfig.json}
+  cp "$built"/VelvetDuel.Desktop.{dll,deps.json,runtimeconfig.json} "$work/game/"
+  ln -s "$PWD/content" "$work/content"
+  game=(dotnet "$work/game/VelvetDuel.Desktop.dll")
+}
+
 start_game() {
   : >"$work/log"
   "${game[@]}" 2>>"$work/log" &

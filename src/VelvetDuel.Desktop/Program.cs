@@ -11,7 +11,7 @@ catch (SaveInUseException)
 {
     return Refuse("Velvet Duel is already running with this save; switch to that window, or close it and start again.");
 }
-catch (Exception fault) when (fault is WindowException or ContentException)
+catch (Exception fault) when (fault is SaveBlockedException or WindowException or ContentException)
 {
     return Refuse(fault.Message);
 }

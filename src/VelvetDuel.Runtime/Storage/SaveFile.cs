@@ -5,11 +5,19 @@ namespace VelvetDuel.Runtime;
 /// <summary>Another copy of the game has this save open.</summary>
 public sealed class SaveInUseException() : Exception("The save is in use by another copy of the game.");
 
+/// <summary>Something that is not a file stands where the save belongs, and it cannot be moved out of the way.</summary>
+public sealed class SaveBlockedException(string path, Exception fault)
+    : Exception($"Velvet Duel keeps its save at {path}, but what stands there is not a file and cannot be moved aside. "
+        + "Move it away, and start again.", fault);
+
 /// <summary>The SQLite file behind <see cref="Preferences"/>. Whatever is wrong with it, the game can still be played.</summary>
 public sealed class SaveFile : IDisposable
 {
     public const string Damaged = "Your save was damaged, so the game starts fresh. The old file has been kept.";
     public const string Unwritable = "Your progress cannot be saved. You can play on, but it will be lost when you quit.";
+
+    /// <summary>The save and the files that SQLite keeps beside it.</summary>
+    private static readonly string[] Parts = ["", "-wal", "-shm", "-journal"];
 
     private readonly string path;
 
@@ -20,9 +28,24 @@ public sealed class SaveFile : IDisposable
     private FileStream? claim;
 
     /// <exception cref="SaveInUseException">Another copy of the game has it open.</exception>
+    /// <exception cref="SaveBlockedException">It is not a file, and cannot be moved aside.</exception>
     public SaveFile(string path)
     {
         this.path = path;
+        // A pipe would hold the game up until something wrote to it, and a device would swallow the save, or SQLite
+        // would make its journal beside the device. So they are never opened, and stand aside as damage does.
+        if (Parts.Any(part => FileKinds.Of(path + part) is FileKind.Other))
+        {
+            try
+            {
+                SetAside();
+            }
+            catch (Exception fault) when (IsStorageFault(fault))
+            {
+                throw new SaveBlockedException(path, fault);
+            }
+            Trouble = Damaged;
+        }
         try
         {
             claim = Claim();
@@ -84,9 +107,7 @@ public sealed class SaveFile : IDisposable
         }
         catch (Exception fault) when (SaveDatabase.IsDamage(fault))
         {
-            var kept = $"{path}.damaged-{DateTime.UtcNow.Ticks}";
-            foreach (var part in (string[])["", "-wal", "-shm"])
-                if (File.Exists(path + part)) File.Move(path + part, kept + part);
+            SetAside();
             // The lock stayed with the damaged file; the fresh one must not stand open to another copy.
             claim?.Dispose();
             claim = Claim();
@@ -99,5 +120,15 @@ public sealed class SaveFile : IDisposable
             SaveDatabase.Peek(path, Values);
             Trouble = Unwritable;
         }
+    }
+
+    /// <summary>Moves the save and what lies beside it out of the way, under a name of their own, to start afresh.</summary>
+    private void SetAside()
+    {
+        var kept = $"{path}.damaged-{DateTime.UtcNow.Ticks}";
+        // A folder's move renames whatever it is given. The move of a file does not take a folder, and copies what it
+        // cannot rename, which would open a pipe.
+        foreach (var part in Parts)
+            if (File.Exists(path + part) || Directory.Exists(path + part)) Directory.Move(path + part, kept + part);
     }
 }

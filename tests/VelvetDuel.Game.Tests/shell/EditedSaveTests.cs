@@ -48,6 +48,9 @@ public sealed class EditedSaveTests : IDisposable
         },
         ["CashTotal"] = game => BuyAndLook(game, "Cash_600", hub => [hub.CashBar, hub.StoreCashBar]),
         ["GemsTotal"] = game => BuyAndLook(game, "Gems_80", hub => [hub.GemBar, hub.StoreGemBar]),
+        ["EntryFeeHeld"] = Settled,
+        ["OwedCash"] = Settled,
+        ["OwedGame"] = Settled,
     };
 
     /// <summary>The profile's count of games played.</summary>
@@ -73,6 +76,11 @@ public sealed class EditedSaveTests : IDisposable
     [InlineData("CashTotal", "1 << 40", "2147483647 2147483647 → 2147483647 2147483647", null)]
     [InlineData("CashTotal", "' 2500'", "2500 2500 → 3100 3100", 3100L)]
     [InlineData("CashTotal", "2500.75", "2500 2500 → 3100 3100", 3100L)]
+    [InlineData("EntryFeeHeld", "2147483647", "Your match was cut short, so its 400 cash fee is back. Cash 1400, games 0", 0L)]
+    [InlineData("EntryFeeHeld", "-7", "No notice. Cash 1000, games 0", 0L)]
+    [InlineData("OwedCash", "2147483647", "Your last contest paid 249 cash and 0 gems. Cash 1249, games 0", 0L)]
+    [InlineData("OwedGame", "-1", "No notice. Cash 1000, games 0", null)]
+    [InlineData("OwedGame", "2147483647", "Your last contest paid 0 cash and 0 gems. Cash 1000, games 1", 0L)]
     public void A_value_out_of_range_reads_as_one_the_game_can_show(string key, string edited, string shown, long? saved)
     {
         using (var file = new SaveFile(SavePath))
@@ -99,6 +107,15 @@ public sealed class EditedSaveTests : IDisposable
         game.FinishContest();
         game.FinishResults();
         return $"{before} → {look(game.Find<SelectionScene>())}";
+    }
+
+    /// <summary>What the hub's start made good of a match that the game stopped in.</summary>
+    private static string Settled(Playthrough game)
+    {
+        var hub = game.Find<SelectionScene>();
+        var notice = game.Shows("Notice") ? game.Find("Notice")[1].Text : "No notice.";
+        game.Tap("Profile");
+        return $"{notice} Cash {hub.CashBar[1].Text}, games {hub.ProfilePanel[GamesPlayed].Text}";
     }
 
     private static string BuyAndLook(Playthrough game, string pack, Func<SelectionScene, ScreenObject[]> bars)

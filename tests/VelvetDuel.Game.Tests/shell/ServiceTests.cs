@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace VelvetDuel.Game.Tests;
@@ -40,10 +41,14 @@ public class ServiceTests
     [InlineData("utf-8 with a mark", null)]
     [InlineData("malformed", "could not be read")]
     [InlineData("too large", "could not be read: It is larger than 1 MB.")]
-    [InlineData("endless", "could not be read: It is larger than 1 MB.")]
-    public void A_settings_file_that_is_malformed_or_too_large_sets_no_address_and_is_warned_of(string file, string? warning)
+    [InlineData("endless", "could not be read: It is not a file.")]
+    [InlineData("a named pipe", "could not be read: It is not a file.")]
+    [InlineData("a folder", "could not be read: It is not a file.")]
+    public async Task A_settings_file_that_is_malformed_or_too_large_or_not_a_file_sets_no_address_and_is_warned_of(
+        string file, string? warning)
     {
-        var path = Path.GetTempFileName();
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var path = Path.Combine(folder, "settings.json");
         try
         {
             if (file == "utf-8 with a mark") File.WriteAllText(path, """{ "developerPage": "https://a.example/" }""", new UTF8Encoding(true));
@@ -54,19 +59,26 @@ public class ServiceTests
                 using var huge = File.OpenWrite(path);
                 huge.SetLength(1_200_000_000);
             }
-            if (file == "endless") path = "/dev/zero";
+            if (file == "endless") File.CreateSymbolicLink(path, "/dev/zero");
+            if (file == "a named pipe") Assert.Equal(0, mkfifo(path, 0x1B6));
+            if (file == "a folder") Directory.CreateDirectory(path);
 
             var warnings = new List<string>();
-            var settings = LinkSettings.Read(path, new((level, line) => warnings.Add($"{level} {line}")));
-            Assert.Equal(warning is null ? "https://a.example/" : "", settings.DeveloperPage);
+            // Opened, a pipe would wait for a writer for ever.
+            var reading = Task.Run(() => LinkSettings.Read(path, new((level, line) => warnings.Add($"{level} {line}"))));
+            Assert.Same(reading, await Task.WhenAny(reading, Task.Delay(TimeSpan.FromSeconds(30))));
+            Assert.Equal(warning is null ? "https://a.example/" : "", (await reading).DeveloperPage);
             if (warning is null) Assert.Empty(warnings);
             else Assert.StartsWith($"Warning {path} {warning}", Assert.Single(warnings));
         }
         finally
         {
-            if (path != "/dev/zero") File.Delete(path);
+            Directory.Delete(folder, recursive: true);
         }
     }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo(string path, int mode);
 
     [Theory]
     [InlineData(DependencyStatus.Available, "late")]

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
@@ -7,9 +8,16 @@ public sealed class SaveTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
+    /// <summary>What a row planted that must outlive the game's start.</summary>
+    private readonly List<IDisposable> planted = [];
+
     private string SavePath => Path.Combine(folder, "new", "preferences.db");
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        foreach (var thing in planted) thing.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
 
     [Fact]
     public void A_frames_writes_are_saved_together_and_keep_their_types()
@@ -111,6 +119,68 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(1L, Sql("SELECT value FROM preferences WHERE key = 'StartVal'"));
     }
 
+    [Theory]
+    [InlineData("a named pipe")]
+    [InlineData("a link to a named pipe")]
+    [InlineData("a link to a device")]
+    [InlineData("a socket")]
+    [InlineData("a folder")]
+    [InlineData("a named pipe where the log of a whole save lies")]
+    public void What_is_not_a_file_is_never_opened_and_is_kept_aside_as_a_damaged_save_is(string odd)
+    {
+        var pipe = Path.Combine(folder, "pipe");
+        Assert.Equal(0, mkfifo(pipe, 0x1B6));
+        Directory.CreateDirectory(Path.GetDirectoryName(SavePath)!);
+        var part = "";
+        switch (odd)
+        {
+            case "a named pipe": Assert.Equal(0, mkfifo(SavePath, 0x1B6)); break;
+            case "a link to a named pipe": File.CreateSymbolicLink(SavePath, pipe); break;
+            case "a link to a device": File.CreateSymbolicLink(SavePath, "/dev/null"); break;
+            case "a socket":
+                var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+                planted.Add(socket);
+                socket.Bind(new UnixDomainSocketEndPoint(SavePath));
+                break;
+            case "a folder": File.WriteAllText(Path.Combine(Directory.CreateDirectory(SavePath).FullName, "inside"), ""); break;
+            default:
+                Play(game => game.Save.Set("old", 1));
+                part = "-wal";
+                Assert.Equal(0, mkfifo(SavePath + part, 0x1B6));
+                break;
+        }
+        var link = new FileInfo(SavePath + part).LinkTarget;
+        var journals = SideFiles("/dev/null");
+
+        Play(game =>
+        {
+            Assert.Equal((SaveFile.Damaged, 0), (game.Find("Notice")[1].Text, game.Save.GetInt("old")));
+            Assert.Throws<SaveInUseException>(() => new SaveFile(SavePath));
+        });
+        Assert.Equal((FileKind.Regular, 1L), (FileKinds.Of(SavePath), Sql("SELECT value FROM preferences WHERE key = 'StartVal'")));
+        // The odd thing itself stands aside, and the rest of the save with it.
+        var kept = Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(SavePath)!, $"*.damaged-*{part}"));
+        Assert.Equal((link, FileKind.Other), (new FileInfo(kept).LinkTarget, FileKinds.Of(kept)));
+        if (part != "")
+        {
+            File.Delete(kept);
+            Assert.Equal(1L, Sql("SELECT value FROM preferences WHERE key = 'old'", kept[..^part.Length]));
+        }
+        Assert.Equal(journals, SideFiles("/dev/null"));
+    }
+
+    [Fact]
+    public void What_is_not_a_file_and_cannot_be_moved_aside_refuses_the_save()
+    {
+        // No name can be longer than 255 bytes, so this one cannot take the mark of a kept save: not even root can move it.
+        var path = Path.Combine(folder, new string('p', 240));
+        Assert.Equal(0, mkfifo(path, 0x1B6));
+        var refused = Assert.Throws<SaveBlockedException>(() => Open(path));
+        Assert.Contains(path, refused.Message);
+        Assert.Equal(FileKind.Other, FileKinds.Of(path));
+        Assert.Equal([path], Directory.GetFileSystemEntries(folder));
+    }
+
     [Fact]
     public void A_save_that_cannot_be_opened_for_writing_is_played_from_and_never_overwritten()
     {
@@ -179,17 +249,33 @@ public sealed class SaveTests : IDisposable
     [DllImport("libc", SetLastError = true)]
     private static extern int link(string existing, string added);
 
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo(string path, int mode);
+
+    /// <summary>Opens a save, and fails rather than wait for ever where something holds the game up.</summary>
+    private static SaveFile Open(string path)
+    {
+        var opening = Task.Run(() => new SaveFile(path));
+        Assert.True(Task.WaitAny([opening], TimeSpan.FromSeconds(30)) == 0, $"Opening {path} stalled.");
+        return opening.GetAwaiter().GetResult();
+    }
+
+    /// <summary>What SQLite would make beside a path.</summary>
+    private static string[] SideFiles(string path) => [.. Parts.Where(part => Path.Exists(path + part))];
+
+    private static readonly string[] Parts = ["-journal", "-wal", "-shm"];
+
     private void Play(Action<Playthrough> play)
     {
-        using var file = new SaveFile(SavePath);
+        using var file = Open(SavePath);
         using var game = new Playthrough(new() { Save = new(file) });
         game.Step();
         play(game);
     }
 
-    private object? Sql(string sql)
+    private object? Sql(string sql, string? path = null)
     {
-        using var database = new SqliteConnection($"Data Source={SavePath};Pooling=false");
+        using var database = new SqliteConnection($"Data Source={path ?? SavePath};Pooling=false");
         database.Open();
         using var command = new SqliteCommand(sql, database);
         return command.ExecuteScalar();

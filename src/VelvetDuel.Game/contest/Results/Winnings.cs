@@ -14,8 +14,8 @@ public sealed record Winnings(int Trophies, int Cash, int Gems)
     private static readonly SavedInt OwedCash = new("OwedCash") { Least = 0, Most = ResultsOutcome.Win.Cash.Below - 1 };
     private static readonly SavedInt OwedGems = new("OwedGems") { Least = 0, Most = ResultsOutcome.Win.Gems.Below - 1 };
 
-    /// <summary>1 from the decision until Next counts the game.</summary>
-    private static readonly SavedInt GameUncounted = new("OwedGame");
+    /// <summary>1 from the decision until Next counts the game. No edit makes it owe more than the one.</summary>
+    private static readonly SavedInt GameUncounted = new("OwedGame") { Least = 0, Most = 1 };
 
     public static bool GameIsOwed => GameUncounted.Value != 0;
 

@@ -15,6 +15,9 @@ public sealed record EventsLayout(ScreenObject List, ScrollView Scroll, IReadOnl
             "The bells are ringing and all eyes are on you. Find the gown that everyone will remember!"),
     ];
 
+    /// <summary>The most that entering an event costs.</summary>
+    public static int DearestFee { get; } = Offers.Max(offer => offer.Price);
+
     public static EventsLayout Build()
     {
         var screens = Offers.Select(Screen).ToList();

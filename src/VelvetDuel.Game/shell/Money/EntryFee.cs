@@ -1,3 +1,5 @@
+using VelvetDuel.Game.Hub;
+
 namespace VelvetDuel.Game.Shell;
 
 /// <summary>
@@ -6,7 +8,8 @@ namespace VelvetDuel.Game.Shell;
 /// </summary>
 public static class EntryFee
 {
-    private static readonly SavedInt Held = new("EntryFeeHeld") { Least = 0 };
+    // An edited save gets back no more than an event could have cost.
+    private static readonly SavedInt Held = new("EntryFeeHeld") { Least = 0, Most = EventsLayout.DearestFee };
 
     /// <summary>The fee that is held, if any.</summary>
     public static int Amount => Held.Value;

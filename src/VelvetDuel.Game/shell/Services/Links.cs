@@ -10,12 +10,15 @@ public sealed record LinkSettings(
     /// <summary>Far more than four addresses need. A larger file is refused unread, however large it claims to be.</summary>
     private const int MostBytes = 1 << 20;
 
-    /// <summary>A file that is missing, unreadable or too large sets no address.</summary>
+    /// <summary>A file that is missing, unreadable or too large sets no address, and neither does anything but a file.</summary>
     public static LinkSettings Read(string file, Log log)
     {
         try
         {
-            if (!File.Exists(file)) return new();
+            // A pipe would hold the game up until something wrote to it, so nothing but a file is opened.
+            var kind = FileKinds.Of(file);
+            if (kind is FileKind.Missing) return new();
+            if (kind is FileKind.Other) throw new InvalidDataException("It is not a file.");
             using var stream = File.OpenRead(file);
             var bytes = new byte[MostBytes + 1];
             var length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
