@@ -16,14 +16,17 @@ internal sealed class Soak(int seed)
     {
         try
         {
-            var setup = StartingSaves.Any(dice);
+            var (setup, books) = (StartingSaves.Any(dice), new Account());
             while (diary.Seconds < seconds)
             {
-                using var game = new Playthrough(setup);
+                using var game = new Playthrough(setup with { Platform = books.Watching });
+                books.Follow(game);
                 Sit(game, Math.Min(seconds, diary.Seconds + dice.Next(240, 900)));
 
                 // She quits wherever she is, and either comes back or makes way for another player.
-                setup = dice.OneIn(2) ? StartingSaves.Any(dice) : new() { Seed = dice.Next(), Save = game.Save, Now = game.Clock.Now };
+                (setup, books) = dice.OneIn(2)
+                    ? (StartingSaves.Any(dice), new Account())
+                    : (new Setup { Seed = dice.Next(), Save = game.Save, Now = game.Clock.Now }, books);
             }
         }
         catch (Exception fault)
