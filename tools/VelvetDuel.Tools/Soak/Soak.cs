@@ -21,10 +21,11 @@ internal sealed class Soak(int seed)
             {
                 using var game = new Playthrough(setup with { Platform = books.Watching });
                 books.Follow(game);
-                Sit(game, Math.Min(seconds, diary.Seconds + dice.Next(240, 900)));
+                var stopped = Sit(game, Math.Min(seconds, diary.Seconds + dice.Next(240, 900)));
 
-                // She quits wherever she is, and either comes back or makes way for another player.
-                (setup, books) = dice.OneIn(2)
+                // She quits wherever she is, and either comes back or makes way for another player; from a stopped
+                // match she always comes back, to be made good.
+                (setup, books) = !stopped && dice.OneIn(2)
                     ? (StartingSaves.Any(dice), new Account())
                     : (new Setup { Seed = dice.Next(), Save = game.Save, Now = game.Clock.Now }, books);
             }
@@ -40,7 +41,8 @@ internal sealed class Soak(int seed)
         return 0;
     }
 
-    private void Sit(Playthrough game, double until)
+    /// <summary>Plays one sitting, and says whether the game was stopped in the middle of a match.</summary>
+    private bool Sit(Playthrough game, double until)
     {
         diary.Follow(game);
         var rules = new Rules(game);
@@ -49,9 +51,11 @@ internal sealed class Soak(int seed)
         var rate = dice.Among(FrameRates);
         game.Stepped += () => game.FrameSeconds = dice.OneIn(100) ? 0.1f : dice.Between(0.8f, 1.2f) / rate;
 
-        // About once a minute while a match owes her something, a held fee or a contest's result, the game is stopped.
+        // About once a minute while a match owes her something, a held fee or a contest's result, the game is stopped; and
+        // once in a few seconds in the short while that a decided contest's prizes wait for the results screen.
         var stopped = false;
-        game.Stepped += () => stopped |= (EntryFee.Amount > 0 || Winnings.Owed is not null) && dice.NextDouble() < game.Engine.DeltaTime / 60;
+        static float Hazard() => Winnings.Owed is { Cash: > 0 } ? 1 / 6f : EntryFee.Amount > 0 || Winnings.Owed is not null ? 1 / 60f : 0;
+        game.Stepped += () => stopped |= dice.NextDouble() < game.Engine.DeltaTime * Hazard();
 
         var monkey = new Monkey(game, dice, diary);
         while (diary.Seconds < until)
@@ -62,11 +66,12 @@ internal sealed class Soak(int seed)
             if (stopped)
             {
                 diary.Count("matches stopped");
-                return;
+                return true;
             }
-            if (dice.OneIn(8)) return;
+            if (dice.OneIn(8)) return false;
             WayHome.Walk(game, diary);
         }
+        return false;
     }
 }
 
