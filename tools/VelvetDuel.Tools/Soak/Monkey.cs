@@ -4,7 +4,7 @@ using VelvetDuel.Game.Studio;
 namespace VelvetDuel.Tools;
 
 /// <summary>A restless player. Most of what she does is aimed at real buttons, and little of it waits for anything to settle.</summary>
-internal sealed class Monkey(Playthrough game, Random dice, Diary diary)
+internal sealed class Monkey(Playthrough game, Random dice, Diary diary, Periods days)
 {
     private static readonly string[] Texts =
         ["", " ", "Zoë", "A name far too long for its plate", "👩‍🎤👠", "'; --", "\n\t", "نور", "<b>{0}"];
@@ -17,7 +17,7 @@ internal sealed class Monkey(Playthrough game, Random dice, Diary diary)
         (4, monkey => monkey.HoldButton()),
         (6, monkey => monkey.Drag(monkey.Anywhere(), monkey.Anywhere())),
         (6, monkey => monkey.TurnWheel()),
-        (0.5f, monkey => monkey.JumpClock()),
+        (1, monkey => monkey.MoveClock()),
         (0.1f, monkey => monkey.Look()),
     ];
 
@@ -110,11 +110,26 @@ internal sealed class Monkey(Playthrough game, Random dice, Diary diary)
         game.Type(text, keys);
     }
 
-    private void JumpClock()
+    /// <summary>Puts the clock wrong, or right again; or, with the clock right, goes away for some hours.</summary>
+    private void MoveClock()
     {
-        var hours = dice.Among([-30, -1, 1, 12, 24, 25, 24 * 9]);
-        diary.Note($"move the clock by {hours} h");
-        game.Clock.Now = game.Clock.Now.AddHours(hours);
+        if (days.Off != TimeSpan.Zero && dice.OneIn(2))
+        {
+            diary.Note("put the clock right");
+            days.SetClock(game, TimeSpan.Zero);
+        }
+        else if (days.Off == TimeSpan.Zero && dice.OneIn(2))
+        {
+            var hours = dice.Among([1, 12, 23, 25, 24 * 9]);
+            diary.Note($"go away for {hours} h");
+            Periods.Away(game, TimeSpan.FromHours(hours));
+        }
+        else
+        {
+            var hours = dice.Among([-30, -24, -1, 1, 24, 24 * 9]);
+            diary.Note($"put the clock {hours} h out");
+            days.SetClock(game, TimeSpan.FromHours(hours));
+        }
     }
 
     private void Look()

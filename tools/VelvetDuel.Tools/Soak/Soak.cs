@@ -16,18 +16,19 @@ internal sealed class Soak(int seed)
     {
         try
         {
-            var (setup, books) = (StartingSaves.Any(dice), new Account());
+            var (setup, books, days) = (StartingSaves.Any(dice), new Account(), new Periods());
             while (diary.Seconds < seconds)
             {
                 using var game = new Playthrough(setup with { Platform = books.Watching });
                 books.Follow(game);
-                var stopped = Sit(game, Math.Min(seconds, diary.Seconds + dice.Next(240, 900)));
+                days.Follow(game);
+                var stopped = Sit(game, days, Math.Min(seconds, diary.Seconds + dice.Next(240, 900)));
 
                 // She quits wherever she is, and either comes back or makes way for another player; from a stopped
                 // match she always comes back, to be made good.
-                (setup, books) = !stopped && dice.OneIn(2)
-                    ? (StartingSaves.Any(dice), new Account())
-                    : (new Setup { Seed = dice.Next(), Save = game.Save, Now = game.Clock.Now }, books);
+                (setup, books, days) = !stopped && dice.OneIn(2)
+                    ? (StartingSaves.Any(dice), new Account(), new Periods())
+                    : (new Setup { Seed = dice.Next(), Save = game.Save, Now = game.Clock.Now }, books, days);
             }
         }
         catch (Exception fault)
@@ -42,7 +43,7 @@ internal sealed class Soak(int seed)
     }
 
     /// <summary>Plays one sitting, and says whether the game was stopped in the middle of a match.</summary>
-    private bool Sit(Playthrough game, double until)
+    private bool Sit(Playthrough game, Periods days, double until)
     {
         diary.Follow(game);
         var rules = new Rules(game);
@@ -57,7 +58,7 @@ internal sealed class Soak(int seed)
         static float Hazard() => Winnings.Owed is { Cash: > 0 } ? 1 / 6f : EntryFee.Amount > 0 || Winnings.Owed is not null ? 1 / 60f : 0;
         game.Stepped += () => stopped |= dice.NextDouble() < game.Engine.DeltaTime * Hazard();
 
-        var monkey = new Monkey(game, dice, diary);
+        var monkey = new Monkey(game, dice, diary, days);
         while (diary.Seconds < until)
         {
             // Mostly long enough for a match or two; now and then short, to be called home from the middle of something.
