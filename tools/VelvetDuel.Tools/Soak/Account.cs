@@ -28,7 +28,8 @@ internal sealed class Account
 
     public void Follow(Playthrough game)
     {
-        was ??= State.Read();
+        // A Leave that the game was stopped before carrying out gives nothing up.
+        (was, leaving) = (was ?? State.Read(), false);
         game.Engine.Pointer.Clicking += Clicked;
         game.Stepped += () => Check(game);
     }
