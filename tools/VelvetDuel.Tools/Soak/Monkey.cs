@@ -46,7 +46,34 @@ internal sealed class Monkey(Playthrough game, Random dice, Diary diary, Periods
         game.TapAt(point);
     }
 
-    private void TapButton() => Tap(AnyButton());
+    /// <summary>
+    /// Taps a button. By the playthrough's rule for a tap that clicks nothing, a button that she can tap, and that neither
+    /// moves nor is switched off in the frames of the tap, must take it.
+    /// </summary>
+    private void TapButton()
+    {
+        if (appetite.Choose() is not { } button || !game.CanTap(button))
+        {
+            Tap(Anywhere());
+            return;
+        }
+        var (from, clicked, steady) = (button.Position, false, true);
+        void Hear(ScreenObject it) => clicked |= it == button;
+        void Watch() => steady &= button.Position == from && game.CanTap(button);
+        game.Engine.Pointer.Clicking += Hear;
+        game.Stepped += Watch;
+        try
+        {
+            Tap(Playthrough.PointOf(button));
+        }
+        finally
+        {
+            game.Engine.Pointer.Clicking -= Hear;
+            game.Stepped -= Watch;
+        }
+        if (!clicked && steady)
+            throw new PlaytestException($"On {game.Screen}, a tap on {button.Name}, shown and pressable, clicked nothing.");
+    }
 
     /// <summary>A double tap, or a treble one.</summary>
     private void TapAgain()

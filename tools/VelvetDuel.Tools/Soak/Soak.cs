@@ -7,8 +7,15 @@ internal sealed class Soak(int seed)
 {
     private static readonly float[] FrameRates = [12, 20, 30, 30, 60, 144];
 
+    /// <summary>Set, so that the buttons that open them have something to do.</summary>
+    private static readonly LinkSettings Links =
+        new("https://velvetduel.invalid/store", "velvet.duel", "https://velvetduel.invalid", "https://velvetduel.invalid/privacy");
+
     private readonly Random dice = new(seed);
     private readonly Diary diary = new();
+
+    /// <summary>The clicks on each button that have done nothing, until one does something.</summary>
+    private readonly Dictionary<string, int?> clicks = [];
 
     public static int Run(int seed, int minutes) => new Soak(seed).Play(minutes * 60);
 
@@ -19,7 +26,7 @@ internal sealed class Soak(int seed)
             var (setup, books, days) = (StartingSaves.Any(dice), new Account(), new Periods());
             while (diary.Seconds < seconds)
             {
-                using var game = new Playthrough(setup with { Platform = books.Watching });
+                using var game = new Playthrough(setup with { Platform = books.Watching, Links = Links });
                 books.Follow(game);
                 days.Follow(game);
                 var stopped = Sit(game, days, Math.Min(seconds, diary.Seconds + dice.Next(240, 900)));
@@ -49,6 +56,7 @@ internal sealed class Soak(int seed)
         var rules = new Rules(game);
         game.Stepped += rules.Check;
         game.Engine.Pointer.Clicking += rules.CheckClick;
+        new Presses(game, clicks).Follow();
         var rate = dice.Among(FrameRates);
         game.Stepped += () => game.FrameSeconds = dice.OneIn(100) ? 0.1f : dice.Between(0.8f, 1.2f) / rate;
 

@@ -1,0 +1,63 @@
+using System.Collections;
+using System.Reflection;
+using VelvetDuel.Game.TileMatch;
+
+namespace VelvetDuel.Tools;
+
+/// <summary>
+/// No button is dead: a click's handler does something, once at least in its first few clicks: it sounds, saves, opens a link, takes the keyboard, shows,
+/// hides, moves or rewrites something, or starts a tween or a timed sequence. A later click may find its work done, as
+/// on a pop-up that answers once, or on a tab that is already open.
+/// </summary>
+/// <param name="clicks">For each button, how often it has been clicked for nothing; none once it has done something.</param>
+internal sealed class Presses(Playthrough game, Dictionary<string, int?> clicks)
+{
+    private const int Dead = 5;
+
+    private static readonly FieldInfo TweensRunning = typeof(Tweens).GetField("running", BindingFlags.NonPublic | BindingFlags.Instance)!;
+    private static readonly PropertyInfo Sequences = typeof(Engine).GetProperty("Sequences", BindingFlags.NonPublic | BindingFlags.Instance)!;
+
+    /// <summary>Found in a handler, where a throw would be taken for the game's own fault; so told after the frame.</summary>
+    private string? dead;
+
+    public void Follow()
+    {
+        game.Engine.Pointer.Clicking += Watch;
+        game.Stepped += () =>
+        {
+            if (dead is not null) throw new PlaytestException(dead);
+        };
+    }
+
+    private void Watch(ScreenObject button)
+    {
+        // A covered tile may be pressed for nothing.
+        if (button.TryGet<NodePiece>() is not null || clicks.TryGetValue(Key(button), out var idle) && idle is null) return;
+        var (before, pressed) = (Stir(), button.Button);
+
+        // Added in the click, this runs after the game's own handlers, with nothing else between.
+        void Answered()
+        {
+            pressed.Clicked -= Answered;
+            var key = Key(button);
+            clicks[key] = Stir() != before ? null : (clicks.GetValueOrDefault(key) ?? 0) + 1;
+            if (clicks[key] >= Dead) dead = $"On {game.Screen}, {Dead} clicks on {button.Name} have done nothing.";
+        }
+        pressed.Clicked += Answered;
+    }
+
+    private string Key(ScreenObject button) => $"{game.Screen} {button.Name}";
+
+    private (string, int, int, int, int) Stir()
+    {
+        var engine = game.Engine;
+        var sequences = Sequences.GetValue(engine)!;
+        var running = (ICollection)sequences.GetType().GetField("running", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(sequences)!;
+        var looks = engine.Screens.Root.Descendants().Where(it => it.ActiveInHierarchy).Aggregate(0, (sum, it) => HashCode.Combine(sum,
+            it.LocalPosition, it.LocalScale, it.Rotation, it.TryGet<Visual>() is { } look ? HashCode.Combine(look.Alpha, look.Color) : 0,
+            it.TryGet<Label>()?.Text, it.TryGet<Image>()?.Sprite));
+        var saved = game.Save.All.Aggregate(0, (sum, it) => sum ^ HashCode.Combine(it.Key, it.Value));
+        return (game.Screen, game.Ears.Heard.Count + game.OpenedLinks.Count, HashCode.Combine(engine.Keyboard.Focus, saved),
+            ((ICollection)TweensRunning.GetValue(engine.Tweens)!).Count + running.Count, looks);
+    }
+}
