@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 using VelvetDuel.Content;
 using VelvetDuel.Game.Contest;
 using VelvetDuel.Game.Painting;
@@ -22,8 +23,12 @@ internal sealed class Rules(Playthrough game)
     private MakeupKind? ToolInHand =>
         GameManager.Instance.val is not MakeupKind.None and var kind && Studio.Makeup.Tool(kind).Get<Draggable>().IsDragged ? kind : null;
 
+    /// <summary>The warnings that play at random may bring on.</summary>
+    private static readonly Regex[] Expected = [];
+
     public void Check()
     {
+        CheckWarnings();
         CheckMatchesEnded();
         CheckMusicHolders();
         CheckLoops();
@@ -38,6 +43,13 @@ internal sealed class Rules(Playthrough game)
     {
         if (submitted is { IsRemoved: false } && button.Name is not ("Next" or AdvertLayout.InterstitialName))
             throw Broken($"{button.Name} can be pressed during the contest");
+    }
+
+    /// <summary>A warning that the game logs is a fault, unless it is one that the soak expects.</summary>
+    private void CheckWarnings()
+    {
+        while (game.Warnings.TryDequeue(out var warning))
+            if (!Array.Exists(Expected, expected => expected.IsMatch(warning))) throw Broken($"the game warned: {warning}");
     }
 
     private PlaytestException Broken(string rule) => new($"On {game.Screen}, {rule}.");
