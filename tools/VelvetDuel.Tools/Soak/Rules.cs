@@ -29,6 +29,7 @@ internal sealed class Rules(Playthrough game)
     public void Check()
     {
         CheckWarnings();
+        CheckBars();
         CheckMatchesEnded();
         CheckMusicHolders();
         CheckLoops();
@@ -50,6 +51,33 @@ internal sealed class Rules(Playthrough game)
     {
         while (game.Warnings.TryDequeue(out var warning))
             if (!Array.Exists(Expected, expected => expected.IsMatch(warning))) throw Broken($"the game warned: {warning}");
+    }
+
+    /// <summary>Long enough for the flight of a prize to land on its bar.</summary>
+    private const double Flight = 3;
+
+    /// <summary>Each balance, and when it last changed.</summary>
+    private readonly Dictionary<Currency, (int Value, double Since)> balances = [];
+
+    private (ScreenObject? Screen, List<BalanceLabel> Labels) bars = (null, []);
+
+    /// <summary>
+    /// Every balance bar on the screen shows what the save holds, once the flight of the last change has had time to
+    /// land; on the results screen, whose bars wait for its pay-out, once Home is shown.
+    /// </summary>
+    private void CheckBars()
+    {
+        foreach (var currency in (ReadOnlySpan<Currency>)[Currency.Cash, Currency.Gems])
+            if (Wallet.Balance(currency).Value is var value && (!balances.TryGetValue(currency, out var was) || was.Value != value))
+                balances[currency] = (value, game.Engine.Time);
+        if (game.Screen == ScreenName.Results && !(game.Engine.Screens.Find("Home") is { } home && game.CanTap(home))) return;
+
+        var screen = game.Engine.Screens.Current;
+        if (bars.Screen != screen) bars = (screen, [.. game.Engine.Screens.Root.Descendants().Select(it => it.TryGet<BalanceLabel>()).OfType<BalanceLabel>()]);
+        foreach (var bar in bars.Labels)
+            if (bar.Owner.ActiveInHierarchy && balances[bar.Currency] is var (value, since) && bar.Owner.Number != value
+                && game.Engine.Time - since > Flight)
+                throw Broken($"a bar of {bar.Currency} shows {bar.Owner.Text} where the save holds {value}");
     }
 
     private PlaytestException Broken(string rule) => new($"On {game.Screen}, {rule}.");
