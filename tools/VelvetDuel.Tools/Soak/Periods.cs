@@ -48,7 +48,8 @@ internal sealed class Periods
             {
                 var passed = now - period.Began;
                 if (!period.Ahead && passed < Day + period.Behind)
-                    throw new PlaytestException($"On {game.Screen}, {deed} {passed.TotalHours:F1} true hours after the last time ({period.Value}->{value} began {period.Began} behind {period.Behind} now {now} off {Off}).");
+                    throw new PlaytestException(
+                        $"On {game.Screen}, {deed} {passed.TotalHours:F1} true hours after the last time, with the clock {Off.TotalHours:0} h out.");
                 period = (value, now, Off < TimeSpan.Zero ? Off : default, false);
             }
             periods[key] = period with { Value = value, Ahead = period.Ahead || Off > TimeSpan.Zero };

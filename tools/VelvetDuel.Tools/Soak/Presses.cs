@@ -5,17 +5,21 @@ using VelvetDuel.Game.TileMatch;
 namespace VelvetDuel.Tools;
 
 /// <summary>
-/// No button is dead: a click's handler does something, once at least in its first few clicks: it sounds, saves, opens a link, takes the keyboard, shows,
-/// hides, moves or rewrites something, or starts a tween or a timed sequence. A later click may find its work done, as
-/// on a pop-up that answers once, or on a tab that is already open.
+/// No button is dead: a click's handler does something, once at least in its first few clicks. It sounds, saves, opens a
+/// link, takes the keyboard, shows, hides, moves or rewrites something, or starts a tween or a timed sequence. A later
+/// click may find its work done, as on a pop-up that answers once, or on a tab that is already open.
 /// </summary>
 /// <param name="clicks">For each button, how often it has been clicked for nothing; none once it has done something.</param>
 internal sealed class Presses(Playthrough game, Dictionary<string, int?> clicks)
 {
     private const int Dead = 5;
 
-    private static readonly FieldInfo TweensRunning = typeof(Tweens).GetField("running", BindingFlags.NonPublic | BindingFlags.Instance)!;
-    private static readonly PropertyInfo Sequences = typeof(Engine).GetProperty("Sequences", BindingFlags.NonPublic | BindingFlags.Instance)!;
+    private const BindingFlags Inside = BindingFlags.NonPublic | BindingFlags.Instance;
+
+    // The engine keeps its running tweens and sequences to itself; a started one is an answer all the same.
+    private static readonly FieldInfo Tweens = typeof(Tweens).GetField("running", Inside)!;
+    private static readonly PropertyInfo Sequences = typeof(Engine).GetProperty("Sequences", Inside)!;
+    private static readonly FieldInfo SequencesRunning = Sequences.PropertyType.GetField("running", Inside)!;
 
     /// <summary>Found in a handler, where a throw would be taken for the game's own fault; so told after the frame.</summary>
     private string? dead;
@@ -51,13 +55,12 @@ internal sealed class Presses(Playthrough game, Dictionary<string, int?> clicks)
     private (string, int, int, int, int) Stir()
     {
         var engine = game.Engine;
-        var sequences = Sequences.GetValue(engine)!;
-        var running = (ICollection)sequences.GetType().GetField("running", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(sequences)!;
+        var running = ((ICollection)Tweens.GetValue(engine.Tweens)!).Count + ((ICollection)SequencesRunning.GetValue(Sequences.GetValue(engine))!).Count;
         var looks = engine.Screens.Root.Descendants().Where(it => it.ActiveInHierarchy).Aggregate(0, (sum, it) => HashCode.Combine(sum,
             it.LocalPosition, it.LocalScale, it.Rotation, it.TryGet<Visual>() is { } look ? HashCode.Combine(look.Alpha, look.Color) : 0,
             it.TryGet<Label>()?.Text, it.TryGet<Image>()?.Sprite));
         var saved = game.Save.All.Aggregate(0, (sum, it) => sum ^ HashCode.Combine(it.Key, it.Value));
         return (game.Screen, game.Ears.Heard.Count + game.OpenedLinks.Count, HashCode.Combine(engine.Keyboard.Focus, saved),
-            ((ICollection)TweensRunning.GetValue(engine.Tweens)!).Count + running.Count, looks);
+            running, looks);
     }
 }

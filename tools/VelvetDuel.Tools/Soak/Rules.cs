@@ -23,7 +23,7 @@ internal sealed class Rules(Playthrough game)
     private MakeupKind? ToolInHand =>
         GameManager.Instance.val is not MakeupKind.None and var kind && Studio.Makeup.Tool(kind).Get<Draggable>().IsDragged ? kind : null;
 
-    /// <summary>The warnings that play at random may bring on.</summary>
+    /// <summary>The warnings that play at random may bring on: none, so far.</summary>
     private static readonly Regex[] Expected = [];
 
     public void Check()
