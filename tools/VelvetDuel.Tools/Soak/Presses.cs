@@ -5,9 +5,10 @@ using VelvetDuel.Game.TileMatch;
 namespace VelvetDuel.Tools;
 
 /// <summary>
-/// No button is dead: a click's handler does something, once at least in its first few clicks. It sounds, saves, opens a
-/// link, takes the keyboard, shows, hides, moves or rewrites something, or starts a tween or a timed sequence. A later
-/// click may find its work done, as on a pop-up that answers once, or on a tab that is already open.
+/// No button is dead: a click does something, once at least in its first few clicks. Its handler sounds, saves, opens a
+/// link, takes the keyboard, shows, hides, moves or rewrites something, or starts a tween or a timed sequence; or its
+/// frame ends on another screen. A later click may find its work done, as on a pop-up that answers once, or on a tab
+/// that is already open.
 /// </summary>
 /// <param name="clicks">For each button, how often it has been clicked for nothing; none once it has done something.</param>
 internal sealed class Presses(Playthrough game, Dictionary<string, int?> clicks)
@@ -21,16 +22,13 @@ internal sealed class Presses(Playthrough game, Dictionary<string, int?> clicks)
     private static readonly PropertyInfo Sequences = typeof(Engine).GetProperty("Sequences", Inside)!;
     private static readonly FieldInfo SequencesRunning = Sequences.PropertyType.GetField("running", Inside)!;
 
-    /// <summary>Found in a handler, where a throw would be taken for the game's own fault; so told after the frame.</summary>
-    private string? dead;
+    /// <summary>A click that stirred nothing in its handler, which may yet change the screen at the end of its frame.</summary>
+    private (string Key, string Screen, string Button)? unanswered;
 
     public void Follow()
     {
         game.Engine.Pointer.Clicking += Watch;
-        game.Stepped += () =>
-        {
-            if (dead is not null) throw new PlaytestException(dead);
-        };
+        game.Stepped += Judge;
     }
 
     private void Watch(ScreenObject button)
@@ -43,11 +41,18 @@ internal sealed class Presses(Playthrough game, Dictionary<string, int?> clicks)
         void Answered()
         {
             pressed.Clicked -= Answered;
-            var key = Key(button);
-            clicks[key] = Stir() != before ? null : (clicks.GetValueOrDefault(key) ?? 0) + 1;
-            if (clicks[key] >= Dead) dead = $"On {game.Screen}, {Dead} clicks on {button.Name} have done nothing.";
+            if (Stir() != before) clicks[Key(button)] = null;
+            else unanswered = (Key(button), game.Screen, button.Name);
         }
         pressed.Clicked += Answered;
+    }
+
+    private void Judge()
+    {
+        if (unanswered is not var (key, screen, name)) return;
+        unanswered = null;
+        clicks[key] = game.Screen != screen ? null : (clicks.GetValueOrDefault(key) ?? 0) + 1;
+        if (clicks[key] >= Dead) throw new PlaytestException($"On {screen}, {Dead} clicks on {name} have done nothing.");
     }
 
     private string Key(ScreenObject button) => $"{game.Screen} {button.Name}";
@@ -60,7 +65,7 @@ internal sealed class Presses(Playthrough game, Dictionary<string, int?> clicks)
             it.LocalPosition, it.LocalScale, it.Rotation, it.TryGet<Visual>() is { } look ? HashCode.Combine(look.Alpha, look.Color) : 0,
             it.TryGet<Label>()?.Text, it.TryGet<Image>()?.Sprite));
         var saved = game.Save.All.Aggregate(0, (sum, it) => sum ^ HashCode.Combine(it.Key, it.Value));
-        return (game.Screen, game.Ears.Heard.Count + game.OpenedLinks.Count, HashCode.Combine(engine.Keyboard.Focus, saved),
+        return (game.Screen, game.Ears.Started + game.OpenedLinks.Count, HashCode.Combine(engine.Keyboard.Focus, saved),
             running, looks);
     }
 }

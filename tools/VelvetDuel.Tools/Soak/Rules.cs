@@ -54,7 +54,7 @@ internal sealed class Rules(Playthrough game)
     }
 
     /// <summary>Long enough for the flight of a prize to land on its bar.</summary>
-    private const double Flight = 3;
+    private const double Flight = 6;
 
     /// <summary>Each balance, and when it last changed.</summary>
     private readonly Dictionary<Currency, (int Value, double Since)> balances = [];
