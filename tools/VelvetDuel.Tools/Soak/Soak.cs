@@ -2,7 +2,16 @@ using VelvetDuel.Game.Contest;
 
 namespace VelvetDuel.Tools;
 
-/// <summary>Plays at random for a long time, in sittings of some minutes each, and stops at the first broken rule.</summary>
+/// <summary>
+/// Plays at random for a long time, in sittings of some minutes each, and stops at the first broken promise:
+/// <list type="bullet">
+/// <item>after every frame the save holds what the books say each deed cost or paid (<see cref="Account"/>);</item>
+/// <item>a day of true time gives one free spin and one step of the task day at most (<see cref="Periods"/>);</item>
+/// <item>a shown, pressable button takes a tap, and does something (<see cref="Monkey"/>, <see cref="Presses"/>);</item>
+/// <item>bars show the save, no warning is logged, no match ends owing, and the studio plays fair (<see cref="Rules"/>);</item>
+/// <item>there is always a way home to a hub in good order (<see cref="WayHome"/>).</item>
+/// </list>
+/// </summary>
 internal sealed class Soak(int seed)
 {
     private static readonly float[] FrameRates = [12, 20, 30, 30, 60, 144];
