@@ -55,6 +55,9 @@ public sealed class Ears : IAudioOutput
     /// <summary>The names of the clips that began audibly, in order.</summary>
     public List<string> Heard { get; } = [];
 
+    /// <summary>How many voices have begun, muted or not.</summary>
+    public int Started { get; private set; }
+
     /// <summary>The names of the looping clips that can be heard now.</summary>
     public IEnumerable<string> Looping => loops.Where(voice => voice is { Stopped: false, Muted: false }).Select(voice => voice.Clip.Name);
 
@@ -62,6 +65,7 @@ public sealed class Ears : IAudioOutput
 
     public void Start(Voice voice)
     {
+        Started++;
         loops.RemoveAll(loop => loop.Stopped);
         if (voice.Loop) loops.Add(voice);
         if (!voice.Muted) Heard.Add(voice.Clip.Name);

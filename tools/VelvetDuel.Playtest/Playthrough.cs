@@ -48,6 +48,9 @@ public sealed partial class Playthrough : IDisposable
 
     public ConcurrentQueue<string> Logged { get; } = [];
 
+    /// <summary>The warnings that the game has logged, for whoever reads them.</summary>
+    public ConcurrentQueue<string> Warnings { get; } = [];
+
     /// <summary>Logged errors no longer end the playthrough. Exceptions still do.</summary>
     public bool ExpectsErrors { get; set; }
 
@@ -135,6 +138,7 @@ public sealed partial class Playthrough : IDisposable
     private void Note(LogLevel level, string line)
     {
         Logged.Enqueue(line);
+        if (level == LogLevel.Warning) Warnings.Enqueue(line);
         if (level == LogLevel.Fault || (level == LogLevel.Error && !ExpectsErrors)) troubles.Enqueue(line);
     }
 

@@ -99,6 +99,17 @@ public class ResultsTests
         Assert.Equal(1000 + results.CashNo1 + bonus, Saved(game).Cash);
     }
 
+    [Fact]
+    public void The_stars_cannot_be_pressed_as_the_pop_up_shrinks_away()
+    {
+        using var game = Arrive();
+        game.Tap("Continue");
+        game.Wait(1.1f);
+        game.Tap("CloseRateUs");
+        Assert.False(game.CanTap(game.Find("Star_3")));
+        game.AwaitHome();
+    }
+
     [Theory]
     [InlineData(1, 1.33f)]
     [InlineData(2, 1.45f)]

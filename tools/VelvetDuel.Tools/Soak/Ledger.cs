@@ -4,20 +4,28 @@ using VelvetDuel.Game.Studio;
 
 namespace VelvetDuel.Tools;
 
-/// <summary>The books of a <see cref="Spree"/>: its wallet is the opening balance, less purchases, plus prizes.</summary>
+/// <summary>
+/// The flags that move money, from the game's price lists and prize tables; and the books of a <see cref="Spree"/>,
+/// whose wallet is the opening balance, less purchases, plus prizes.
+/// </summary>
 internal static class Ledger
 {
     private const int Opening = 1_000_000;
 
-    /// <summary>Every flag that moves money when a spree sets it.</summary>
-    private static IEnumerable<(SavedInt Flag, Currency Currency, int Change)> Entries =>
+    /// <summary>Every flag that moves money when it is set: an item bought, a box or a task claimed.</summary>
+    public static IReadOnlyList<(SavedInt Flag, Currency Currency, int Change)> Entries { get; } =
     [
-        .. from item in Category.All.SelectMany(category => category.Variants).SelectMany(variant => variant.Items).Distinct()
+        .. from item in Category.All.SelectMany(category => category.Variants).SelectMany(variant => variant.Items)
+               .Concat(MakeupCategory.All.SelectMany(tab => tab.Items)).DistinctBy(ButtonOf)
            where item.Price is not null
-           select (new SavedInt($"{item.Name}_buy"), item.Price!.Value.Currency, -item.Price.Value.Amount),
+           select (new SavedInt($"{ButtonOf(item)}_buy"), item.Price!.Value.Currency, -item.Price.Value.Amount),
         .. Milestone.All.Select(stop => stop.Box).OfType<PrizeBox>().Select(box => (box.Claimed, box.Prize.Currency, box.Prize.Amount)),
         .. DailyTask.All.Select(task => (task.Claimed, task.Prize.Currency, task.Prize.Amount)),
     ];
+
+    /// <summary>The name of an item's button, under which its flags are saved.</summary>
+    public static string ButtonOf(WardrobeItem item) =>
+        MakeupCategory.All.FirstOrDefault(tab => tab.Catalogue == item.Category.Name)?.ButtonName(item) ?? item.Name;
 
     /// <summary>Starts the books afresh, with everything there to be bought or claimed.</summary>
     public static void Open()

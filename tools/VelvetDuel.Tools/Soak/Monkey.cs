@@ -4,7 +4,7 @@ using VelvetDuel.Game.Studio;
 namespace VelvetDuel.Tools;
 
 /// <summary>A restless player. Most of what she does is aimed at real buttons, and little of it waits for anything to settle.</summary>
-internal sealed class Monkey(Playthrough game, Random dice, Diary diary)
+internal sealed class Monkey(Playthrough game, Random dice, Diary diary, Periods days)
 {
     private static readonly string[] Texts =
         ["", " ", "Zoë", "A name far too long for its plate", "👩‍🎤👠", "'; --", "\n\t", "نور", "<b>{0}"];
@@ -17,7 +17,7 @@ internal sealed class Monkey(Playthrough game, Random dice, Diary diary)
         (4, monkey => monkey.HoldButton()),
         (6, monkey => monkey.Drag(monkey.Anywhere(), monkey.Anywhere())),
         (6, monkey => monkey.TurnWheel()),
-        (0.5f, monkey => monkey.JumpClock()),
+        (1, monkey => monkey.MoveClock()),
         (0.1f, monkey => monkey.Look()),
     ];
 
@@ -46,7 +46,34 @@ internal sealed class Monkey(Playthrough game, Random dice, Diary diary)
         game.TapAt(point);
     }
 
-    private void TapButton() => Tap(AnyButton());
+    /// <summary>
+    /// Taps a button. By the playthrough's rule for a tap that clicks nothing, a button that she can tap, and that neither
+    /// moves nor is switched off in the frames of the tap, must take it.
+    /// </summary>
+    private void TapButton()
+    {
+        if (appetite.Choose() is not { } button || !game.CanTap(button))
+        {
+            Tap(Anywhere());
+            return;
+        }
+        var (from, clicked, steady) = (button.Position, false, true);
+        void Hear(ScreenObject it) => clicked |= it == button;
+        void Watch() => steady &= button.Position == from && game.CanTap(button);
+        game.Engine.Pointer.Clicking += Hear;
+        game.Stepped += Watch;
+        try
+        {
+            Tap(Playthrough.PointOf(button));
+        }
+        finally
+        {
+            game.Engine.Pointer.Clicking -= Hear;
+            game.Stepped -= Watch;
+        }
+        if (!clicked && steady)
+            throw new PlaytestException($"On {game.Screen}, a tap on {button.Name}, shown and pressable, clicked nothing.");
+    }
 
     /// <summary>A double tap, or a treble one.</summary>
     private void TapAgain()
@@ -110,11 +137,26 @@ internal sealed class Monkey(Playthrough game, Random dice, Diary diary)
         game.Type(text, keys);
     }
 
-    private void JumpClock()
+    /// <summary>Puts the clock wrong, or right again; or, with the clock right, goes away for some hours.</summary>
+    private void MoveClock()
     {
-        var hours = dice.Among([-30, -1, 1, 12, 24, 25, 24 * 9]);
-        diary.Note($"move the clock by {hours} h");
-        game.Clock.Now = game.Clock.Now.AddHours(hours);
+        if (days.Off != TimeSpan.Zero && dice.OneIn(2))
+        {
+            diary.Note("put the clock right");
+            days.SetClock(game, TimeSpan.Zero);
+        }
+        else if (days.Off == TimeSpan.Zero && dice.OneIn(2))
+        {
+            var hours = dice.Among([1, 12, 23, 25, 24 * 9]);
+            diary.Note($"go away for {hours} h");
+            Periods.Away(game, TimeSpan.FromHours(hours));
+        }
+        else
+        {
+            var hours = dice.Among([-30, -24, -1, 1, 24, 24 * 9]);
+            diary.Note($"put the clock {hours} h out");
+            days.SetClock(game, TimeSpan.FromHours(hours));
+        }
     }
 
     private void Look()

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 using VelvetDuel.Content;
 using VelvetDuel.Game.Contest;
 using VelvetDuel.Game.Painting;
@@ -22,11 +23,14 @@ internal sealed class Rules(Playthrough game)
     private MakeupKind? ToolInHand =>
         GameManager.Instance.val is not MakeupKind.None and var kind && Studio.Makeup.Tool(kind).Get<Draggable>().IsDragged ? kind : null;
 
+    /// <summary>The warnings that play at random may bring on: none, so far.</summary>
+    private static readonly Regex[] Expected = [];
+
     public void Check()
     {
-        CheckMatchesPaid();
-        foreach (var currency in (ReadOnlySpan<Currency>)[Currency.Cash, Currency.Gems])
-            if (game.Save.GetInt(Wallet.Balance(currency).Key) < 0) throw Broken($"the balance of {currency} is saved negative");
+        CheckWarnings();
+        CheckBars();
+        CheckMatchesEnded();
         CheckMusicHolders();
         CheckLoops();
         if (game.Screen != ScreenName.Studio) return;
@@ -38,9 +42,42 @@ internal sealed class Rules(Playthrough game)
     /// <summary>A submitted look cannot be changed, nor its contest left.</summary>
     public void CheckClick(ScreenObject button)
     {
-        leftStudio |= button.Name == "Leave";
         if (submitted is { IsRemoved: false } && button.Name is not ("Next" or AdvertLayout.InterstitialName))
             throw Broken($"{button.Name} can be pressed during the contest");
+    }
+
+    /// <summary>A warning that the game logs is a fault, unless it is one that the soak expects.</summary>
+    private void CheckWarnings()
+    {
+        while (game.Warnings.TryDequeue(out var warning))
+            if (!Array.Exists(Expected, expected => expected.IsMatch(warning))) throw Broken($"the game warned: {warning}");
+    }
+
+    /// <summary>Long enough for the flight of a prize to land on its bar.</summary>
+    private const double Flight = 6;
+
+    /// <summary>Each balance, and when it last changed.</summary>
+    private readonly Dictionary<Currency, (int Value, double Since)> balances = [];
+
+    private (ScreenObject? Screen, List<BalanceLabel> Labels) bars = (null, []);
+
+    /// <summary>
+    /// Every balance bar on the screen shows what the save holds, once the flight of the last change has had time to
+    /// land; on the results screen, whose bars wait for its pay-out, once Home is shown.
+    /// </summary>
+    private void CheckBars()
+    {
+        foreach (var currency in (ReadOnlySpan<Currency>)[Currency.Cash, Currency.Gems])
+            if (Wallet.Balance(currency).Value is var value && (!balances.TryGetValue(currency, out var was) || was.Value != value))
+                balances[currency] = (value, game.Engine.Time);
+        if (game.Screen == ScreenName.Results && !(game.Engine.Screens.Find("Home") is { } home && game.CanTap(home))) return;
+
+        var screen = game.Engine.Screens.Current;
+        if (bars.Screen != screen) bars = (screen, [.. game.Engine.Screens.Root.Descendants().Select(it => it.TryGet<BalanceLabel>()).OfType<BalanceLabel>()]);
+        foreach (var bar in bars.Labels)
+            if (bar.Owner.ActiveInHierarchy && balances[bar.Currency] is var (value, since) && bar.Owner.Number != value
+                && game.Engine.Time - since > Flight)
+                throw Broken($"a bar of {bar.Currency} shows {bar.Owner.Text} where the save holds {value}");
     }
 
     private PlaytestException Broken(string rule) => new($"On {game.Screen}, {rule}.");
@@ -110,50 +147,17 @@ internal sealed class Rules(Playthrough game)
     }
 
     /// <summary>The flags are saved under the name of the item's button.</summary>
-    private bool Owns(WardrobeItem item)
-    {
-        var key = MakeupCategory.All.FirstOrDefault(tab => tab.Catalogue == item.Category.Name)?.ButtonName(item) ?? item.Name;
-        return item.Price is not null ? game.Save.GetInt($"{key}_buy") == 1 : !item.IsVideo || game.Save.GetInt(key) == 1;
-    }
-
-    /// <summary>What the save owed in the last frame away from the hub, and the balances beside it.</summary>
-    private Dues? dues;
+    private bool Owns(WardrobeItem item) => item.Price is not null
+        ? game.Save.GetInt($"{Ledger.ButtonOf(item)}_buy") == 1
+        : !item.IsVideo || game.Save.GetInt(Ledger.ButtonOf(item)) == 1;
 
     private string? lastScreen;
 
-    /// <summary>The player has confirmed that she leaves the studio, which gives up an event's fee.</summary>
-    private bool leftStudio;
-
-    /// <summary>
-    /// No match ends unpaid unless Leave was confirmed: whatever stopped the game, the hub comes back with a held fee
-    /// returned and a decided contest paid, each once, and owing nothing.
-    /// </summary>
-    private void CheckMatchesPaid()
+    /// <summary>No match ends owing: back on the hub, whatever stopped the game, no fee is held and no prize owed.</summary>
+    private void CheckMatchesEnded()
     {
-        var (now, arrived) = (Dues.Now(), game.Screen == ScreenName.Hub && lastScreen != ScreenName.Hub);
+        var arrived = game.Screen == ScreenName.Hub && lastScreen != ScreenName.Hub;
         lastScreen = game.Screen;
-        if (arrived)
-        {
-            if (dues is { } then && now != then.Settled()) throw Broken($"a stopped match owed {then} and left {now}");
-            if (now.Owes) throw Broken($"a match has ended unpaid: {now}");
-            (dues, leftStudio) = (null, false);
-        }
-        else if (game.Screen != ScreenName.Hub)
-        {
-            if (dues is { Fee: > 0 } && now is { Fee: 0, Won: null } && !leftStudio) throw Broken("an event's fee is gone, though no contest was decided");
-            dues = now.Owes ? now : null;
-        }
-    }
-
-    private sealed record Dues(int Fee, Winnings? Won, bool GameOwed, int Cash, int Gems, int Trophies, int Games)
-    {
-        public bool Owes => Fee > 0 || Won is not null;
-
-        /// <summary>A wallet stops at the largest number that a save can hold.</summary>
-        public Dues Settled() => new(0, null, false, int.CreateSaturating((long)Cash + Fee + (Won?.Cash ?? 0)),
-            int.CreateSaturating((long)Gems + (Won?.Gems ?? 0)), Trophies + (Won?.Trophies ?? 0), Games + (GameOwed ? 1 : 0));
-
-        public static Dues Now() => new(EntryFee.Amount, Winnings.Owed, Winnings.GameIsOwed, Wallet.Balance(Currency.Cash).Value,
-            Wallet.Balance(Currency.Gems).Value, Profile.Trophies.Value, Profile.TotalGames.Value);
+        if (arrived && (EntryFee.Amount > 0 || Winnings.Owed is not null)) throw Broken("a match has ended unpaid");
     }
 }

@@ -55,6 +55,8 @@ public sealed class RateUs : Component
     {
         if (!isOpen) return;
         isOpen = false;
+        // The stars shrink away with the pop-up, and would take a press for nothing.
+        Enable(Stars, false);
         Results.Obj_Sounds.Play(ResultsSound.Continue);
         Panel_RateUs.ScaleTo(0, 0.3f, Ease.Linear);
         Run(CrossRU_Wait());
