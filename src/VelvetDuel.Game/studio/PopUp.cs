@@ -7,6 +7,9 @@ public sealed class PopUp : Component
 {
     private bool awaitsAnswer;
 
+    /// <summary>The pop-up that is open, or was last opened.</summary>
+    private ScreenObject? shown;
+
     /// <summary>The children of <see cref="PopUps"/>.</summary>
     private enum Kind { Exit, Incomplete, MakeupOffer, Ready }
 
@@ -36,12 +39,21 @@ public sealed class PopUp : Component
 
     public void ExitOk() => Answer(Wait_Exit());
 
-    /// <summary>True once for each opening, since a pop-up can still be pressed while it closes.</summary>
+    /// <summary>
+    /// True once for each opening. The answers are then switched off, since they would take a press for nothing while
+    /// the pop-up shrinks away.
+    /// </summary>
     public bool TakeAnswer()
     {
         var first = awaitsAnswer;
         awaitsAnswer = false;
+        if (first) Answerable(false);
         return first;
+    }
+
+    private void Answerable(bool enabled)
+    {
+        foreach (var answer in shown!.Descendants()) answer.TryGet<Button>()?.Enabled = enabled;
     }
 
     private void Answer(IEnumerable<Wait> steps)
@@ -52,6 +64,8 @@ public sealed class PopUp : Component
     private void Open(Kind kind)
     {
         awaitsAnswer = true;
+        shown = PopUps[(int)kind];
+        Answerable(true);
         GamePlay.SoundsObject.Play(StudioSound.PopUpOpen);
         Pu_Dim.Show();
         PopUps[(int)kind].ScaleTo(1, 0.65f, Ease.OutBack);

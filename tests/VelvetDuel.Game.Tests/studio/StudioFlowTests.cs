@@ -70,6 +70,25 @@ public class StudioFlowTests
         Assert.False(game.CanTap(game.Find("Exit")));
     }
 
+    [Theory]
+    [InlineData(null, "CloseReady", "Not yet", "ConfirmSubmit")]
+    [InlineData(null, "Not yet", "ConfirmSubmit", "CloseReady")]
+    [InlineData("OfficeDress_1", "CloseMakeupOffer", "AcceptMakeup", "SubmitWithoutMakeup")]
+    public void A_pop_up_that_has_been_answered_takes_no_more_presses_as_it_shrinks_until_it_opens_again(
+        string? dress, string answer, params string[] others)
+    {
+        using var game = StudioRoutes.Arrive(Theme.Office, arrange: () => GameManager.Instance.MU_Save = dress is null ? "Lip_2" : null);
+        game.Wear(dress ?? "OfficeDress_1");
+        game.Tap("Submit");
+        game.Tap(answer);
+        Assert.All(others, other => Assert.False(game.CanTap(game.Find(other))));
+
+        game.Wait(1);
+        game.Tap("Submit");
+        game.Wait(0.7f);
+        Assert.All([answer, .. others], other => Assert.True(game.CanTap(game.Find(other)), other));
+    }
+
     [Fact]
     public void A_confirmed_look_is_submitted_once_and_cannot_be_changed()
     {
