@@ -82,8 +82,6 @@ public sealed class Screens
         found.Clear();
         CurrentName = name;
         holder.Add(layouts[name]());
-        // Kept pixels serve a screen that paints; any other lets them go, rather than carry them to the next match.
-        if (!Current.Descendants().Any(it => it.Components.OfType<IMakesCanvases>().Any())) pixels.LetGo();
         sprites.BeginScreen(Root);
         Changed?.Invoke(name);
         return true;
