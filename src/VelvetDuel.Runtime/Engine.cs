@@ -19,12 +19,14 @@ public sealed class Engine : IDisposable
         current = this;
         Platform = platform;
         Sprites = new SpriteCache(platform.Log);
-        Screens = new Screens(layouts, Sprites, platform.Audio, platform.Log);
+        Screens = new Screens(layouts, Sprites, Pixels, platform.Audio, platform.Log);
         Pointer = new Pointer(Screens.Root);
         renderer = new Renderer(Screens.Root, Sprites);
     }
 
     public static Engine Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    internal static Engine? OnThisThread => current;
 
     public Platform Platform { get; }
 
@@ -39,6 +41,9 @@ public sealed class Engine : IDisposable
     public AudioListener Listener { get; } = new();
 
     public SpriteCache Sprites { get; }
+
+    /// <summary>The pixels of this game's canvases that are gone or not yet made.</summary>
+    public PixelPool Pixels { get; } = new();
 
     /// <summary>Seconds of game time so far. It stands still while the game is frozen.</summary>
     public double Time { get; private set; }

@@ -75,6 +75,7 @@ public sealed partial class Painter
         }
 
         m_rt ??= NewTexture();
+        LeftPixels.Watch(Engine);
         if (paintType == PaintType.Scribble) Reveal(canvasMat, m_rt);
         else canvasMat.MainTexture = m_rt;
         if (paintType == PaintType.ScribbleOverlay) PrepareOverlay(penMat, canvasMat2!);

@@ -70,6 +70,7 @@ public sealed partial class RenderTexturePainter
         isInited = true;
         (m_canvasWidth, m_canvasHeight) = (SizeAtInit.Width, SizeAtInit.Height);
         m_rt = new(m_canvasWidth, m_canvasHeight);
+        LeftPixels.Watch(Engine);
 
         canvasMat = CreateCanvasMat();
         CreateQuad(canvasMat);

@@ -5,6 +5,7 @@ public sealed class Screens
 {
     private readonly IReadOnlyDictionary<string, Func<ScreenObject>> layouts;
     private readonly SpriteCache sprites;
+    private readonly PixelPool pixels;
     private readonly IAudioOutput audio;
     private readonly Log log;
     private readonly ScreenObject kept;
@@ -13,9 +14,10 @@ public sealed class Screens
     private string? asked;
     private bool waitForSprites;
 
-    internal Screens(IReadOnlyDictionary<string, Func<ScreenObject>> layouts, SpriteCache sprites, IAudioOutput audio, Log log)
+    internal Screens(
+        IReadOnlyDictionary<string, Func<ScreenObject>> layouts, SpriteCache sprites, PixelPool pixels, IAudioOutput audio, Log log)
     {
-        (this.layouts, this.sprites, this.audio, this.log) = (layouts, sprites, audio, log);
+        (this.layouts, this.sprites, this.pixels, this.audio, this.log) = (layouts, sprites, pixels, audio, log);
         holder = Root.Add(new ScreenObject("Screen"));
         kept = Root.Add(new ScreenObject("Kept"));
         Overlay = Root.Add(new ScreenObject("Overlay") { InOverlay = true });
@@ -50,7 +52,7 @@ public sealed class Screens
         // A tune takes most of a second to make, and leaves enough garbage behind to stall the first frame it played in.
         foreach (var source in components.OfType<AudioSource>())
             if (source.Clip is { } clip) audio.Prepare(clip);
-        PixelPool.MakeAhead(components.OfType<IMakesCanvases>().SelectMany(maker => maker.Canvases));
+        pixels.MakeAhead(components.OfType<IMakesCanvases>().SelectMany(maker => maker.Canvases));
         rehearsal.Destroy();
     }
 
@@ -80,8 +82,6 @@ public sealed class Screens
         found.Clear();
         CurrentName = name;
         holder.Add(layouts[name]());
-        // Kept pixels serve a screen that paints; any other lets them go, rather than carry them to the next match.
-        if (!Current.Descendants().Any(it => it.Components.OfType<IMakesCanvases>().Any())) PixelPool.LetGo();
         sprites.BeginScreen(Root);
         Changed?.Invoke(name);
         return true;

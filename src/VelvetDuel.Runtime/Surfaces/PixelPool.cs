@@ -3,31 +3,49 @@ using SkiaSharp;
 namespace VelvetDuel.Runtime;
 
 /// <summary>
-/// Keeps the pixels of canvases that are gone for the next of the same size, and makes those of a screen that is
-/// being prepared. A canvas is big enough to land on the large-object heap, where each new one brings a full collection
-/// nearer: made at the first touch, it came in the middle of a stroke.
+/// One engine's store of canvas pixels: it keeps those of canvases that are gone for the next of the same size, and
+/// makes those of a screen that is being prepared. A canvas is big enough to land on the large-object heap, where each
+/// new one brings a full collection nearer: made at the first touch, it came in the middle of a stroke. Each engine
+/// has its own, so that games side by side never take or drop each other's pixels.
 /// </summary>
-internal static class PixelPool
+public sealed class PixelPool
 {
     /// <summary>Smaller buffers are young garbage, which costs next to nothing.</summary>
     private const int LeastPixels = 256 * 1024;
 
-    private static readonly Dictionary<int, Stack<(uint[] Pixels, bool IsBlank)>> Free = [];
+    private readonly Dictionary<int, Stack<(uint[] Pixels, bool IsBlank)>> free = [];
+
+    internal PixelPool() { }
+
+    /// <summary>How many buffers wait to be taken.</summary>
+    public int Kept
+    {
+        get
+        {
+            lock (free) return free.Values.Sum(stack => stack.Count);
+        }
+    }
+
+    /// <summary>Leaves every kept buffer to the collector: for when nothing that comes next will paint.</summary>
+    public void LetGo()
+    {
+        lock (free) free.Clear();
+    }
 
     /// <summary>Blank pixels, none of them seen before.</summary>
-    public static uint[] Take(int length)
+    internal uint[] Take(int length)
     {
         if (length < LeastPixels) return new uint[length];
         (uint[]? Pixels, bool IsBlank) kept = default;
-        lock (Free)
-            if (Free.TryGetValue(length, out var stack) && stack.TryPop(out var top)) kept = top;
+        lock (free)
+            if (free.TryGetValue(length, out var stack) && stack.TryPop(out var top)) kept = top;
         if (kept.Pixels is null) return new uint[length];
         if (!kept.IsBlank) Array.Clear(kept.Pixels);
         return kept.Pixels;
     }
 
     /// <summary>Takes back pixels that nothing reads any more.</summary>
-    public static void Give(uint[] pixels)
+    internal void Give(uint[] pixels)
     {
         if (pixels.Length >= LeastPixels) Put([pixels], isBlank: false);
     }
@@ -36,24 +54,18 @@ internal static class PixelPool
     /// Sees to it, on a worker thread, that canvases of these sizes will find blank pixels waiting: each takes two
     /// buffers, its own and the one that it is shaded into for the screen.
     /// </summary>
-    public static void MakeAhead(IEnumerable<SKSizeI> canvases)
+    internal void MakeAhead(IEnumerable<SKSizeI> canvases)
     {
         var wanted = canvases.Select(size => size.Width * size.Height).Where(length => length >= LeastPixels)
             .CountBy(length => length).ToList();
         if (wanted.Count > 0) Task.Run(() => wanted.ForEach(pair => Stock(pair.Key, 2 * pair.Value)));
     }
 
-    /// <summary>Leaves every kept buffer to the collector.</summary>
-    public static void LetGo()
-    {
-        lock (Free) Free.Clear();
-    }
-
-    private static void Stock(int length, int count)
+    private void Stock(int length, int count)
     {
         List<(uint[] Pixels, bool IsBlank)> kept = [];
-        lock (Free)
-            if (Free.TryGetValue(length, out var stack))
+        lock (free)
+            if (free.TryGetValue(length, out var stack))
                 while (stack.TryPop(out var top)) kept.Add(top);
         foreach (var (pixels, isBlank) in kept)
             if (!isBlank) Array.Clear(pixels);
@@ -61,11 +73,11 @@ internal static class PixelPool
         Put([.. kept.Select(it => it.Pixels), .. made], isBlank: true);
     }
 
-    private static void Put(IEnumerable<uint[]> buffers, bool isBlank)
+    private void Put(IEnumerable<uint[]> buffers, bool isBlank)
     {
-        lock (Free)
+        lock (free)
         {
-            if (!Free.TryGetValue(buffers.First().Length, out var stack)) Free[buffers.First().Length] = stack = new();
+            if (!free.TryGetValue(buffers.First().Length, out var stack)) free[buffers.First().Length] = stack = new();
             foreach (var pixels in buffers) stack.Push((pixels, isBlank));
         }
     }

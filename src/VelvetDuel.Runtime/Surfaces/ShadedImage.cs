@@ -21,6 +21,9 @@ internal sealed class ShadedImage : IDisposable
     private static readonly SKSamplingOptions Averaged = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly long[] seen = new long[3];
+
+    /// <summary>That of the game whose visual it belongs to; none outside a game.</summary>
+    private readonly PixelPool? pool = Engine.OnThisThread?.Pixels;
     private uint[] pixels = [];
     private Pass pass;
 
@@ -48,7 +51,7 @@ internal sealed class ShadedImage : IDisposable
             (reach.Left / Grid - 1) * Grid, (reach.Top / Grid - 1) * Grid,
             (reach.Right / Grid + 2) * Grid, (reach.Bottom / Grid + 2) * Grid));
         if (pixels.Length == 0 && Area.IsNowhere()) return;
-        if (pixels.Length == 0) pixels = PixelPool.Take(whole.Width * whole.Height);
+        if (pixels.Length == 0) pixels = Take(whole.Width * whole.Height);
 
         // Outside the old area and the new, the pixels were blank and stay so.
         Shade(SKRectI.Intersect(stale, Area.Including(before)));
@@ -88,7 +91,7 @@ internal sealed class ShadedImage : IDisposable
         if (whole == Whole && pixels.Length > 0) return;
         ReleasePixels();
         Whole = whole;
-        pixels = PixelPool.Take(whole.Width * whole.Height);
+        pixels = Take(whole.Width * whole.Height);
     }
 
     public void Dispose()
@@ -105,9 +108,11 @@ internal sealed class ShadedImage : IDisposable
 
     private void ReleasePixels()
     {
-        PixelPool.Give(pixels);
+        pool?.Give(pixels);
         pixels = [];
     }
+
+    private uint[] Take(int length) => pool?.Take(length) ?? new uint[length];
 
     /// <summary>How the image goes onto what is drawn beneath it: over it, or erasing or adding to it.</summary>
     private SKBlendMode Blending => pass.Source == BlendFactor.Zero ? SKBlendMode.DstOut

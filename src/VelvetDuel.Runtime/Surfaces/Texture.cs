@@ -11,12 +11,20 @@ public class Texture
     private const int Steps = 32;
 
     private readonly Lazy<uint[]>? source;
+
+    /// <summary>
+    /// A canvas's pixels come from, and go back to, the pool of the game that made it, since they may be first touched
+    /// on any core. Made outside a game, it has none.
+    /// </summary>
+    private readonly PixelPool? pool;
+
     private uint[]? pixels;
 
     private protected Texture(int width, int height, Func<uint[]>? make = null)
     {
         (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
         if (make is not null) source = new(make);
+        else pool = Engine.OnThisThread?.Pixels;
     }
 
     public int Width { get; private set; }
@@ -91,16 +99,16 @@ public class Texture
 
     private uint[] MakePixels()
     {
-        var made = source?.Value ?? PixelPool.Take(Width * Height);
+        var made = source?.Value ?? pool?.Take(Width * Height) ?? new uint[Width * Height];
         if (Interlocked.CompareExchange(ref pixels, made, null) is not { } first) return made;
-        if (source is null) PixelPool.Give(made);
+        if (source is null) pool?.Give(made);
         return first;
     }
 
     /// <summary>A canvas's old pixels go back to the pool; it takes new ones when it is next painted or read.</summary>
     private protected void Reallocate(int width, int height)
     {
-        if (source is null && pixels is { } old) PixelPool.Give(old);
+        if (source is null && pixels is { } old) pool?.Give(old);
         (Width, Height, pixels) = (Math.Max(1, width), Math.Max(1, height), null);
     }
 }

@@ -33,15 +33,19 @@ public class RenderTextureTests
     [Fact]
     public void A_canvas_that_is_let_go_leaves_no_paint_to_the_next_nor_to_itself()
     {
-        // Big enough that its pixels are kept for the next canvas of its size.
+        // Big enough that its pixels are kept, in the game's pool, for the next canvas of its size.
+        using var game = Fixture.Empty(out _);
         var (width, height) = (640, 480);
         var whole = SKRect.Create(width, height);
         var old = new RenderTexture(width, height);
+        old.Prepare();
         old.Stamp(Texture.Plain(width, height, SKColors.Lime), whole, new Material());
         old.Release();
+        Assert.Equal(1, game.Engine.Pixels.Kept);
 
         var next = new RenderTexture(width, height);
         next.Prepare();
+        Assert.Equal(0, game.Engine.Pixels.Kept);
         old.Stamp(Texture.Plain(8, 8, SKColors.Red), SKRect.Create(8, 8), new Material());
         foreach (var (texture, inked) in new[] { (next, SKRectI.Empty), (old, new SKRectI(0, 0, 8, 8)) })
         {
