@@ -25,9 +25,8 @@ internal static unsafe class NativeHeap
         if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var export)) return;
 
         var mallopt = (delegate* unmanaged<int, int, int>)export;
-        // Large blocks are mapped one by one, so that freeing one returns it to the system. Blocks of tens of
-        // kilobytes come and go by the thousand while pictures are drawn; kept in the heap, they left it full of holes.
-        mallopt(MapThreshold, 64 << 10);
+        // Large blocks are mapped one by one, so that freeing one returns it to the system.
+        mallopt(MapThreshold, 256 << 10);
         // The small ones that a software driver takes and frees in every frame must not go back and forth.
         mallopt(TrimThreshold, 8 << 20);
         // Each thread that draws would otherwise get a heap of its own, and each keeps what it freed between its blocks.
