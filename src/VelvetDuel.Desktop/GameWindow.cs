@@ -15,8 +15,12 @@ public sealed unsafe class GameWindow : IDisposable
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
-    /// <summary>Bytes of textures kept for each pixel drawn: room for about twelve windowfuls.</summary>
-    private const long TextureBudget = 12 * 4;
+    /// <summary>
+    /// Bytes of textures that the driver may keep for reuse, for each pixel drawn: room for four windowfuls. Pictures
+    /// and labels hold textures of their own (<see cref="Bitmaps.MovedTo"/>); what is kept here is what a frame makes
+    /// and throws away, such as a canvas as it is painted, and more of that only takes room.
+    /// </summary>
+    private const long TextureBudget = 4 * 4;
 
     /// <summary>
     /// The longest side, in pixels, of what the stage is drawn on. A larger window shows that drawing scaled up, so that

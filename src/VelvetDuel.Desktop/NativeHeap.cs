@@ -7,7 +7,7 @@ namespace VelvetDuel.Desktop;
 /// <summary>Bitmaps come and go with every screen. Left to itself, the GNU C library would keep their memory for good.</summary>
 internal static unsafe class NativeHeap
 {
-    private const int TrimThreshold = -1, MapThreshold = -3;
+    private const int TrimThreshold = -1, MapThreshold = -3, ArenaMax = -8;
 
     /// <summary>Long enough for the screen that was left to have let go of its pictures.</summary>
     private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(2);
@@ -29,6 +29,8 @@ internal static unsafe class NativeHeap
         mallopt(MapThreshold, 256 << 10);
         // The small ones that a software driver takes and frees in every frame must not go back and forth.
         mallopt(TrimThreshold, 8 << 20);
+        // Each thread that draws would otherwise get a heap of its own, and each keeps what it freed between its blocks.
+        mallopt(ArenaMax, 2);
         if (NativeLibrary.TryGetExport(libc, "malloc_trim", out export)) trim = (delegate* unmanaged<nuint, int>)export;
     }
 

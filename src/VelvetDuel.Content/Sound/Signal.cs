@@ -33,15 +33,22 @@ internal static class Signal
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Fade(this float[] samples, double attack, double release)
     {
+        samples.AsSpan().Fade(attack, release);
+        return samples;
+    }
+
+    /// <inheritdoc cref="Fade(float[], double, double)"/>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Fade(this Span<float> samples, double attack, double release)
+    {
         var rise = Math.Min(Frames(attack), samples.Length);
         var fall = Math.Min(Frames(release), samples.Length);
         for (var i = 0; i < rise; i++) samples[i] *= Smooth((float)i / rise);
         for (var i = 0; i < fall; i++) samples[^(i + 1)] *= Smooth((float)i / fall);
-        return samples;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static float Peak(this float[] samples)
+    public static float Peak(this ReadOnlySpan<float> samples)
     {
         var peak = 0f;
         foreach (var sample in samples) peak = float.MaxNative(peak, Math.Abs(sample));

@@ -13,6 +13,17 @@ public static class Bitmaps
         return bitmap;
     }
 
+    /// <summary>
+    /// The picture as a texture of the driver's, where there is one, and the bitmap let go: all that drawing needs, and
+    /// held once and not twice. A texture stays with its context, so it is never uploaded again.
+    /// </summary>
+    internal static SKImage MovedTo(this SKImage image, GRRecordingContext? driver)
+    {
+        if (driver is not GRContext gpu || image.IsTextureBacked || image.ToTextureImage(gpu, false, false) is not { } texture) return image;
+        image.Dispose();
+        return texture;
+    }
+
     /// <summary>Draws <paramref name="area"/> of a picture so that it fills a new bitmap exactly.</summary>
     public static SKBitmap Rasterise(this SKPicture picture, SKRect area, float scale)
     {

@@ -7,7 +7,7 @@ public sealed class Raster(SKImage image, SKRect area, float scale)
 {
     public const int BandRows = 64;
 
-    public SKImage Image { get; } = image;
+    public SKImage Image { get; private set; } = image;
 
     public SKRect Area { get; } = area;
 
@@ -36,6 +36,9 @@ public sealed class Raster(SKImage image, SKRect area, float scale)
     internal bool Shown { get; set; }
 
     internal long LastWanted { get; set; }
+
+    /// <summary>Leaves the bitmap for a texture, once it is drawn on a driver's context (see <see cref="Bitmaps.MovedTo"/>).</summary>
+    internal void MoveTo(GRContext gpu) => Image = Image.MovedTo(gpu);
 }
 
 /// <summary>A wish for a bitmap of a sprite.</summary>

@@ -21,7 +21,7 @@ internal sealed class Renderer(ScreenObject root, SpriteCache sprites) : IDispos
 
     public void Draw(SKCanvas canvas, SKRect viewport, Patience patience)
     {
-        sprites.BeginFrame(viewport, patience);
+        sprites.BeginFrame(viewport, patience, canvas.Context as GRContext);
         FindVisible(viewport);
         foreach (var (visual, placement, _, _) in visible) visual.Want(sprites, placement);
         sprites.AwaitWanted();

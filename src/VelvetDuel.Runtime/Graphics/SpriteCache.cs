@@ -21,6 +21,7 @@ public sealed class SpriteCache(Log log) : IDisposable
     private readonly List<SpriteJob> jobs = [];
     private readonly List<SpriteJob> awaited = [];
     private SKRect viewport;
+    private GRContext? gpu;
     private Patience patience = Patience.Endless;
     private (bool Urgent, int Screen)? prefetching;
     private ScreenObject? newScreen;
@@ -71,7 +72,9 @@ public sealed class SpriteCache(Log log) : IDisposable
             Want(sprite, wish);
             AwaitWanted();
         }
-        return Entry(sprite).Best(wish, ViewportPixels).Raster;
+        var raster = Entry(sprite).Best(wish, ViewportPixels).Raster;
+        if (gpu is not null) raster?.MoveTo(gpu);
+        return raster;
     }
 
     /// <summary>Makes the bitmap that an image will need if it is given another sprite.</summary>
@@ -108,9 +111,10 @@ public sealed class SpriteCache(Log log) : IDisposable
         newScreen = root;
     }
 
-    internal void BeginFrame(SKRect area, Patience waits)
+    /// <summary>Starts a frame drawn in <paramref name="area"/>, on the driver's <paramref name="context"/> if there is one.</summary>
+    internal void BeginFrame(SKRect area, Patience waits, GRContext? context)
     {
-        (viewport, patience) = (area, waits);
+        (viewport, patience, gpu) = (area, waits, context);
         frame++;
         Collect();
         foreach (var entry in entries.Values) entry.FreeSpareSizes(SpareFrames, OvertakenFrames);
@@ -148,10 +152,13 @@ public sealed class SpriteCache(Log log) : IDisposable
             job.TryClaim();
             Drop(job);
         }
-        // Handing hundreds of bitmaps back to the system takes longer than a frame.
+        // A texture belongs to the driver's context, which only this thread may touch. Handing hundreds of bitmaps
+        // back to the system takes longer than a frame, so they go on another.
+        var images = unused.SelectMany(pair => pair.Value.Rasters).Select(raster => raster.Image).ToLookup(image => image.IsTextureBacked);
+        foreach (var texture in images[true]) texture.Dispose();
         Task.Run(() =>
         {
-            foreach (var raster in unused.SelectMany(pair => pair.Value.Rasters)) raster.Image.Dispose();
+            foreach (var bitmap in images[false]) bitmap.Dispose();
         });
     }
 

@@ -53,7 +53,7 @@ public sealed class Label : Visual
         }
         if (Text.Length == 0) return;
 
-        var (image, corner, drawnAt, _, _) = Lettered(block, scale, easel.Sprites.IsInUse);
+        var (image, corner, drawnAt, _, _) = Lettered(block, scale, easel.Sprites.IsInUse, easel.Canvas.Context);
         var toPixels = Matrix3x2.CreateScale(1 / drawnAt) * placement.ToPixels;
         // At rest the bitmap's pixels are the window's own, which keeps small text sharp.
         if (drawnAt == scale && toPixels.M12 == 0) toPixels.Translation = Vector2.Round(toPixels.Translation);
@@ -61,7 +61,7 @@ public sealed class Label : Visual
         easel.Canvas.DrawImage(image, corner.X, corner.Y, Easel.Smooth, easel.Tinting(SKColors.White, placement.Alpha));
     }
 
-    private (SKImage Image, SKPointI Corner, float Scale, SKColor Colour, TextBlock Block) Lettered(TextBlock block, float scale, bool moving)
+    private (SKImage Image, SKPointI Corner, float Scale, SKColor Colour, TextBlock Block) Lettered(TextBlock block, float scale, bool moving, GRRecordingContext? driver)
     {
         // While it grows or shrinks, a bitmap of roughly the right size will do.
         moving &= scale != lastScale;
@@ -71,7 +71,7 @@ public sealed class Label : Visual
 
         lettered?.Image.Dispose();
         if (moving) scale *= 1.4f;
-        lettered = (block.Rasterise(Color, scale, out var corner), corner, scale, Color, block);
+        lettered = (block.Rasterise(Color, scale, out var corner).MovedTo(driver), corner, scale, Color, block);
         return lettered.Value;
     }
 }

@@ -11,7 +11,7 @@ internal static class Mastering
     private const double MomentSeconds = 0.1;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static short[] Finish(Score score, float[] left, float[] right)
+    public static short[] Finish(Score score, Span<float> left, Span<float> right)
     {
         if (!score.Loops)
         {
@@ -34,7 +34,7 @@ internal static class Mastering
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static double LoudestRms(float[] left, float[] right, int window)
+    private static double LoudestRms(ReadOnlySpan<float> left, ReadOnlySpan<float> right, int window)
     {
         double energy = 0, loudest = 0;
         for (var i = 0; i < left.Length; i++)

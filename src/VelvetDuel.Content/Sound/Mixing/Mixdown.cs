@@ -3,22 +3,35 @@ using System.Runtime.CompilerServices;
 namespace VelvetDuel.Content;
 
 /// <summary>Performs a score: places each note between the speakers, then adds the room and sets the level.</summary>
-internal sealed class Mixdown(Score score)
+internal sealed class Mixdown(Score score) : IDisposable
 {
     /// <summary>No player strikes two notes exactly alike.</summary>
     private const float Unevenness = 0.08f;
 
-    private readonly float[] left = new float[score.Frames];
-    private readonly float[] right = new float[score.Frames];
-    private readonly float[] send = new float[score.Frames];
+    // A tune's mix takes three times its clip for about a second. Outside the managed heap it is handed back the moment
+    // the clip is done, where the collector would keep what it had grown to.
+    private readonly MixBuffer left = new(score.Frames);
+    private readonly MixBuffer right = new(score.Frames);
+    private readonly MixBuffer send = new(score.Frames);
 
-    public static short[] Render(Score score) => new Mixdown(score).Perform();
+    public static short[] Render(Score score)
+    {
+        using var mix = new Mixdown(score);
+        return mix.Perform();
+    }
+
+    public void Dispose()
+    {
+        left.Dispose();
+        right.Dispose();
+        send.Dispose();
+    }
 
     private short[] Perform()
     {
         foreach (var track in score.Tracks) Perform(track);
-        new Reverb(score.Room).Add(send, left, right, score.Loops);
-        return Mastering.Finish(score, left, right);
+        new Reverb(score.Room).Add(send.Samples, left.Samples, right.Samples, score.Loops);
+        return Mastering.Finish(score, left.Samples, right.Samples);
     }
 
     private void Perform(Track track)
@@ -50,6 +63,7 @@ internal sealed class Mixdown(Score score)
     {
         var (sine, cosine) = Math.SinCos((Math.Clamp(pan, -1, 1) + 1) * Math.PI / 4);
         float toLeft = (float)(gain * cosine), toRight = (float)(gain * sine), toRoom = (float)gain * reverb;
+        Span<float> left = this.left.Samples, right = this.right.Samples, send = this.send.Samples;
         foreach (var sample in samples)
         {
             if (frame >= left.Length)

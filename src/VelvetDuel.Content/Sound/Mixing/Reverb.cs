@@ -23,7 +23,7 @@ internal sealed class Reverb(double seconds)
     private float rumble;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Add(float[] send, float[] left, float[] right, bool loops)
+    public void Add(ReadOnlySpan<float> send, Span<float> left, Span<float> right, bool loops)
     {
         // At the start of a loop the room still rings with its end.
         for (var i = loops ? Signal.Frames(1.5 * seconds) : 0; i > 0; i--) Next(send[^((i - 1) % send.Length + 1)]);
