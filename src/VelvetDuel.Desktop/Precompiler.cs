@@ -39,13 +39,13 @@ public static class Precompiler
             .Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => code.Value);
 
         private readonly HashSet<MethodBase> done = [];
+        private readonly HashSet<Type> instances = [];
         private readonly Dictionary<Assembly, bool> comesCompiled = [];
 
         public void All()
         {
             var started = Stopwatch.GetTimestamp();
-            var own = Game.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters)
-                .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
+            var own = Game.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters).SelectMany(Members);
             foreach (var method in own) Prepare(method, Depth);
             if (DesktopPlatform.IsVerbose)
                 Console.Error.WriteLine($"[Debug] Compiled {done.Count} methods ahead in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms");
@@ -58,8 +58,13 @@ public static class Precompiler
             {
                 RuntimeHelpers.PrepareMethod(method.MethodHandle, method.IsGenericMethod ? [.. Arguments(method).Select(type => type.TypeHandle)] : null);
                 if (depth == 0) return;
-                foreach (var callee in Callees(method))
-                    if (NeedsCompiling(callee)) Prepare(callee, depth - 1);
+                foreach (var callee in Callees(method).Where(NeedsCompiling))
+                {
+                    Prepare(callee, depth - 1);
+                    // An instance of the game's own generic class is also called through its base: a sound bank's Attached.
+                    if (callee.DeclaringType is { IsConstructedGenericType: true } type && Game.Contains(type.Assembly) && instances.Add(type))
+                        foreach (var member in Members(type)) Prepare(member, depth - 1);
+                }
             }
             catch (Exception unfit) when (unfit is ArgumentException or NotSupportedException or BadImageFormatException or TypeLoadException
                                               or MissingMemberException or InvalidOperationException)
@@ -67,6 +72,8 @@ public static class Precompiler
                 // Some methods cannot be compiled on their own; they compile when first called, as usual.
             }
         }
+
+        private static IEnumerable<MethodBase> Members(Type type) => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared));
 
         /// <summary>The type arguments of a method's class, then its own.</summary>
         private static IEnumerable<Type> Arguments(MethodBase method) =>
