@@ -56,6 +56,9 @@ public static class Precompiler
             if (method.IsAbstract || method.ContainsGenericParameters || !done.Add(method)) return;
             try
             {
+                // A method that implements an interface under the interface's name, such as an iterator's MoveNext, is
+                // passed over until its entry point has been asked for.
+                if (method is { IsPrivate: true, IsVirtual: true }) method.MethodHandle.GetFunctionPointer();
                 RuntimeHelpers.PrepareMethod(method.MethodHandle, method.IsGenericMethod ? [.. Arguments(method).Select(type => type.TypeHandle)] : null);
                 if (depth == 0) return;
                 foreach (var callee in Callees(method).Where(NeedsCompiling))
