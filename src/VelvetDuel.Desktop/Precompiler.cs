@@ -45,8 +45,16 @@ public static class Precompiler
         public void All()
         {
             var started = Stopwatch.GetTimestamp();
-            var own = Game.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters).SelectMany(Members);
-            foreach (var method in own) Prepare(method, Depth);
+            try
+            {
+                var own = Game.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters).SelectMany(Members);
+                foreach (var method in own) Prepare(method, Depth);
+            }
+            catch (Exception unexpected) when (unexpected is not OutOfMemoryException)
+            {
+                // Compiling ahead only saves time; whatever is left compiles on first use, and the game must go on.
+                if (DesktopPlatform.IsVerbose) Console.Error.WriteLine($"[Debug] Stopped compiling ahead: {unexpected.Message}");
+            }
             if (DesktopPlatform.IsVerbose)
                 Console.Error.WriteLine($"[Debug] Compiled {done.Count} methods ahead in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms");
         }
@@ -80,7 +88,7 @@ public static class Precompiler
 
         /// <summary>The type arguments of a method's class, then its own.</summary>
         private static IEnumerable<Type> Arguments(MethodBase method) =>
-            method.DeclaringType!.GenericTypeArguments.Concat(method.IsGenericMethod ? method.GetGenericArguments() : []);
+            (method.DeclaringType?.GenericTypeArguments ?? []).Concat(method.IsGenericMethod ? method.GetGenericArguments() : []);
 
         /// <summary>
         /// Whether a method that is called has no code until it is compiled: a generic instance with a value among its
@@ -115,7 +123,7 @@ public static class Precompiler
         private static IEnumerable<MethodBase> Callees(MethodBase method)
         {
             if (method.GetMethodBody()?.GetILAsByteArray() is not { } il) yield break;
-            var typeArguments = method.DeclaringType!.GenericTypeArguments;
+            var typeArguments = method.DeclaringType?.GenericTypeArguments;
             var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
             for (var at = 0; at < il.Length;)
             {
@@ -128,13 +136,14 @@ public static class Precompiler
             }
         }
 
-        private static MethodBase? Resolve(Module module, int token, Type[] typeArguments, Type[]? methodArguments)
+        private static MethodBase? Resolve(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
         {
             try
             {
                 return module.ResolveMethod(token, typeArguments, methodArguments);
             }
-            catch (Exception unresolved) when (unresolved is ArgumentException or TypeLoadException or MissingMemberException or BadImageFormatException)
+            catch (Exception unresolved) when (unresolved is ArgumentException or TypeLoadException or MissingMemberException or BadImageFormatException
+                                                   or IOException)
             {
                 return null;
             }
