@@ -15,8 +15,8 @@ namespace VelvetDuel.Desktop;
 /// <remarks>
 /// The game's methods, constructors and type initialisers are compiled as they stand. Generic code has no compiled form
 /// until it is given its type arguments, so the instances that the game calls are found in its instructions: a list of
-/// rectangles, a sound bank of the studio's sounds. What those call in turn is followed a few calls deep, into the
-/// libraries too, wherever a library's code does not come compiled.
+/// rectangles, a sound bank of the studio's sounds. They are compiled with the library methods that the game calls
+/// wherever a library's code does not come compiled; what those call in turn is left to its first use.
 /// </remarks>
 public static class Precompiler
 {
@@ -28,8 +28,12 @@ public static class Precompiler
         private const BindingFlags Declared =
             BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-        /// <summary>How many calls deep from the game's own code its calls are followed.</summary>
-        private const int Depth = 4;
+        /// <summary>
+        /// How many calls deep from the game's own code its calls are followed. Each step deeper compiles thousands of
+        /// library methods that never run: four deep held 14 MB more at the peak, to spare the studio's first frames a
+        /// dozen methods of the thirty that one deep leaves them.
+        /// </summary>
+        private const int Depth = 1;
 
         /// <summary>The game's own assemblies: the rules and screens, the content, and the runtime.</summary>
         private static readonly Assembly[] Game = [typeof(VelvetDuelGame).Assembly, typeof(ContentLibrary).Assembly, typeof(Engine).Assembly];
