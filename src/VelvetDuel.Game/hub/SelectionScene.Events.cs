@@ -61,6 +61,7 @@ public sealed partial class SelectionScene
         EntryFee.Hold(paid.Price);
         paid.PlayButton.Button.Enabled = false;
         GameManager.Instance.ThemeName = paid.ThemeName;
+        VsScreen.DrawAhead(paid.ThemeName);
         StartMatch(MatchKind.Event);
         Run(Off_Btn(EventObj));
     }

@@ -18,7 +18,7 @@ public sealed partial class SelectionScene
     public void VSScene_StartBtn()
     {
         SoundsObj.Play(HubSound.MatchStart);
-        SelectionScene_Object.StartButton.SetSprite("Obj/Start_Grey");
+        SelectionScene_Object.StartButton.SetSprite(MatchBoard.PressedStart);
         VsScreen.ShowContestants();
         Run(Themes_Cond());
     }

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.InteropServices;
 using System.Text;
+using SkiaSharp;
 
 namespace VelvetDuel.Game.Tests;
 
@@ -22,6 +23,35 @@ public class ServiceTests
 
         Assert.Equal(4.235f, game.WaitForScreen(ScreenName.Hub), 0.1f);
         Assert.Equal([(watch, before)], reports);
+    }
+
+    [Fact]
+    public void The_next_advert_card_is_drawn_as_each_screen_starts_before_it_opens()
+    {
+        using var game = Playthrough.At(ScreenName.TileMatch);
+        using var bitmap = new SKBitmap(270, 480);
+        using var canvas = new SKCanvas(bitmap);
+        // As in a window, where pictures are drawn ahead of need.
+        void Draw() => game.Engine.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height), Patience.Brief);
+        SKImage? Drawn()
+        {
+            for (var waited = 0; !game.Engine.Sprites.IsIdle && waited < 1000; waited++)
+            {
+                Thread.Sleep(10);
+                Draw();
+            }
+            return game.Engine.Sprites.Find(ContentLibrary.Shared.FindSprite($"Events/{Theme.Fairy}")!, new(0.5f, SKRect.Empty))?.Image;
+        }
+        game.Stepped += Draw;
+        game.Engine.Platform.Adverts.Initialise();
+        game.Step();
+        Assert.Null(Drawn());
+
+        // The loading screen shows the first card, which is the Fairy contest's, five seconds in.
+        game.Engine.Screens.Load(ScreenName.Loading);
+        game.Step();
+        Assert.NotNull(Drawn());
+        Assert.False(game.Shows(AdvertLayout.InterstitialName));
     }
 
     [Theory]

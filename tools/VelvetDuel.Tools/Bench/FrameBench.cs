@@ -55,6 +55,8 @@ internal static class FrameBench
         Bench.Report("frame_p99_ratio", screens.Values.Max(frames => frames.Percentile(99)) / floor);
         // The single longest frame away from a screen change (see FrameMeter): one stall is a hitch the player sees.
         Bench.Report("longest_ratio", screens.Values.Max(frames => frames.Percentile(100)) / floor);
+        // The same between the measured passages too: a press that opens a card, a show that starts.
+        Bench.Report("longest_anywhere_ratio", meter.LongestAnywhere / floor);
         Bench.Report("screen_change_ratio", meter.Changes.Values.Max() / floor);
         Bench.Report("idle_bytes_per_frame", idle.Average(frame => frame.Bytes));
         foreach (var (name, frames) in screens)

@@ -38,6 +38,12 @@ internal sealed class FrameMeter
     /// <summary>The longest frame at a change to each screen, in milliseconds.</summary>
     public Dictionary<string, double> Changes { get; } = [];
 
+    /// <summary>
+    /// The longest frame away from a change and past the start-up screen, measured or not: a player feels a stall
+    /// between two measured passages as much as one within them.
+    /// </summary>
+    public double LongestAnywhere { get; private set; }
+
     /// <summary>Plays something and returns its frames.</summary>
     public List<Sample> Measure(Action play)
     {
@@ -55,7 +61,11 @@ internal sealed class FrameMeter
         game.FrameSeconds = Math.Min(0.1f, (float)sample.Milliseconds / 1000);
         var isChange = sinceChange++ is >= 0 and < ChangeFrames;
         if (isChange) Changes[game.Screen] = Math.Max(Changes.GetValueOrDefault(game.Screen), sample.Milliseconds);
-        else samples?.Add(sample);
+        else
+        {
+            samples?.Add(sample);
+            if (game.Screen != ScreenName.Splash) LongestAnywhere = Math.Max(LongestAnywhere, sample.Milliseconds);
+        }
 
         if (!DesktopPlatform.IsVerbose || sample.Milliseconds < LongFrameFloors * floor) return;
         var counted = isChange ? "change" : samples is null ? "not measured" : "measured";

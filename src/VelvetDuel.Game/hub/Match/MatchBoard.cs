@@ -3,6 +3,8 @@ namespace VelvetDuel.Game.Hub;
 /// <summary>Names the parts of the board on which a match is set up.</summary>
 public sealed class MatchBoard : Component
 {
+    public const string PressedStart = "Obj/Start_Grey";
+
     public static readonly Vector2 StartButtonScale = new(1.281215f, 1.197658f);
 
     public ScreenObject Backdrop => Owner[0];
@@ -26,6 +28,8 @@ public sealed class MatchBoard : Component
     {
         StartButton.Show();
         StartButton.ScaleTo(StartButtonScale, 0.5f, Ease.OutBack);
+        // It turns grey in the frame that it is pressed.
+        Engine.Sprites.Prefetch(StartButton.Image, Resources.Sprite(PressedStart));
         yield return Seconds(0.5f);
         StartButton.Button.Enabled = true;
     }

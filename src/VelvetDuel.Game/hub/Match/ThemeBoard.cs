@@ -23,6 +23,7 @@ public sealed class ThemeBoard : Component
             if (card != chosen) continue;
             GameManager.Instance.ThemeName = Theme.Regular[index];
             Border.LocalPosition = CardPlaces[index];
+            Screens.TryFind<VSScreen>()?.DrawAhead(Theme.Regular[index]);
         }
     }
 

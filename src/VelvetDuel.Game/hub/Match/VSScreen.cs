@@ -30,12 +30,24 @@ public sealed class VSScreen : Component
             pose.Apply(Title);
             Title.Animator.Controller = VersusAnimations.Load(pose.Controller);
             Title.Animator.Enabled = false;
-            Owner[Slash].SetSprite(pose.Slash);
         }
-        Owner[Player, Backdrop].SetSprite($"Obj/VS_BG's/{theme}_Left");
-        Owner[Rival, Backdrop].SetSprite($"Obj/VS_BG's/{theme}_Right");
-        Title.SetSprite($"Obj/Titles/{theme}");
+        foreach (var (part, path) in Look(theme)) part.SetSprite(path);
         Engine.Sprites.Prefetch(Owner);
+    }
+
+    /// <summary>Draws a chosen theme's look ahead: the slash is in sight from the frame of the press that dresses the intro.</summary>
+    public void DrawAhead(string? theme)
+    {
+        foreach (var (part, path) in Look(theme)) Engine.Sprites.Prefetch(part.Image, Resources.Sprite(path));
+    }
+
+    /// <summary>The pictures that dress the intro for a theme, and the parts that show them.</summary>
+    private IEnumerable<(ScreenObject Part, string Path)> Look(string? theme)
+    {
+        if (TitlePose.Of(theme) is { } pose) yield return (Owner[Slash], pose.Slash);
+        yield return (Owner[Player, Backdrop], $"Obj/VS_BG's/{theme}_Left");
+        yield return (Owner[Rival, Backdrop], $"Obj/VS_BG's/{theme}_Right");
+        yield return (Title, $"Obj/Titles/{theme}");
     }
 
     public void ParticlePlay() => Owner[Sparks].Particles.Play();

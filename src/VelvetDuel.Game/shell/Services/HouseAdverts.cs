@@ -9,18 +9,34 @@ public sealed class HouseAdverts : IAdverts
 
     private static Screens Screens => Engine.Current.Screens;
 
-    public void Initialise() { }
+    public void Initialise() => Screens.Changed += _ => DrawNextAhead();
 
     public void ShowInterstitial()
     {
-        if (Screens.TryFind<InterstitialCard>() is null) Screens.Overlay.Add(AdvertLayout.Interstitial(shown++));
+        if (Screens.TryFind<InterstitialCard>() is not null) return;
+        Screens.Overlay.Add(AdvertLayout.Interstitial(shown++));
+        DrawNextAhead();
     }
 
     public void ShowRewardedVideo(VideoFinished finished)
     {
         if (Screens.TryFind<VideoCard>() is null)
+        {
             Screens.Overlay.Add(AdvertLayout.Video(shown++, watched => finished(watched, Advertiser)));
+            DrawNextAhead();
+        }
         else finished(false, Advertiser);
+    }
+
+    /// <summary>
+    /// Draws the pictures of the next card, on each screen and after each card, since the pictures go with their screen.
+    /// A card's picture is large, and drawn only when the card opened, it stalled that frame.
+    /// </summary>
+    private void DrawNextAhead()
+    {
+        var rehearsal = AdvertLayout.Interstitial(shown);
+        Engine.Current.Sprites.Prefetch(rehearsal);
+        rehearsal.Destroy();
     }
 }
 
