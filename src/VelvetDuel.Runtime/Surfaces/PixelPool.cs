@@ -44,6 +44,9 @@ public sealed class PixelPool
         return kept.Pixels;
     }
 
+    /// <summary>Blank pixels from a game's pool, or new ones for a canvas that was made outside a game and has none.</summary>
+    internal static uint[] Take(PixelPool? pool, int length) => pool?.Take(length) ?? new uint[length];
+
     /// <summary>Takes back pixels that nothing reads any more.</summary>
     internal void Give(uint[] pixels)
     {

@@ -51,7 +51,7 @@ internal sealed class ShadedImage : IDisposable
             (reach.Left / Grid - 1) * Grid, (reach.Top / Grid - 1) * Grid,
             (reach.Right / Grid + 2) * Grid, (reach.Bottom / Grid + 2) * Grid));
         if (pixels.Length == 0 && Area.IsNowhere()) return;
-        if (pixels.Length == 0) pixels = Take(whole.Width * whole.Height);
+        if (pixels.Length == 0) pixels = PixelPool.Take(pool, whole.Width * whole.Height);
 
         // Outside the old area and the new, the pixels were blank and stay so.
         Shade(SKRectI.Intersect(stale, Area.Including(before)));
@@ -91,7 +91,7 @@ internal sealed class ShadedImage : IDisposable
         if (whole == Whole && pixels.Length > 0) return;
         ReleasePixels();
         Whole = whole;
-        pixels = Take(whole.Width * whole.Height);
+        pixels = PixelPool.Take(pool, whole.Width * whole.Height);
     }
 
     public void Dispose()
@@ -111,8 +111,6 @@ internal sealed class ShadedImage : IDisposable
         pool?.Give(pixels);
         pixels = [];
     }
-
-    private uint[] Take(int length) => pool?.Take(length) ?? new uint[length];
 
     /// <summary>How the image goes onto what is drawn beneath it: over it, or erasing or adding to it.</summary>
     private SKBlendMode Blending => pass.Source == BlendFactor.Zero ? SKBlendMode.DstOut

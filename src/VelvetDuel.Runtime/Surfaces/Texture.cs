@@ -99,7 +99,7 @@ public class Texture
 
     private uint[] MakePixels()
     {
-        var made = source?.Value ?? pool?.Take(Width * Height) ?? new uint[Width * Height];
+        var made = source?.Value ?? PixelPool.Take(pool, Width * Height);
         if (Interlocked.CompareExchange(ref pixels, made, null) is not { } first) return made;
         if (source is null) pool?.Give(made);
         return first;
