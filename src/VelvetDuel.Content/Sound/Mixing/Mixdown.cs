@@ -9,7 +9,7 @@ internal sealed class Mixdown(Score score) : IDisposable
     private const float Unevenness = 0.08f;
 
     // A tune's mix takes three times its clip for about a second. Outside the managed heap it is handed back the moment
-    // the clip is done, where the collector would keep what it had grown to.
+    // it is done with, where the collector would keep what it had grown to.
     private readonly MixBuffer left = new(score.Frames);
     private readonly MixBuffer right = new(score.Frames);
     private readonly MixBuffer send = new(score.Frames);
@@ -31,6 +31,8 @@ internal sealed class Mixdown(Score score) : IDisposable
     {
         foreach (var track in score.Tracks) Perform(track);
         new Reverb(score.Room).Add(send.Samples, left.Samples, right.Samples, score.Loops);
+        // The room is heard; the clip that comes next is as large as this buffer.
+        send.Dispose();
         return Mastering.Finish(score, left.Samples, right.Samples);
     }
 
