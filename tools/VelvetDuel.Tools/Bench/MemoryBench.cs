@@ -18,10 +18,14 @@ internal static class MemoryBench
     {
         using var game = new Playthrough(setup with { FramesPerSecond = 1 / StepSeconds });
         var loop = new FrameLoop(window, game.Engine);
+        // Where the peak falls, as read after each step: the process's own peak may fall between two readings.
+        var highest = new Dictionary<string, double>();
         game.Stepped += () =>
         {
             // Game time runs far ahead of the clock here; in play all that is drawn ahead of need would get done.
             for (loop.Draw(); !game.Engine.Sprites.IsIdle; loop.Draw()) Thread.Sleep(20);
+            var screen = game.Engine.Screens.CurrentName;
+            highest[screen] = Math.Max(highest.GetValueOrDefault(screen), Environment.WorkingSet / 1048576.0);
         };
 
         game.WaitForScreen(ScreenName.Hub);
@@ -42,6 +46,7 @@ internal static class MemoryBench
 
         using var self = Process.GetCurrentProcess();
         Bench.Report("peak_mb", self.PeakWorkingSet64 / 1048576.0);
+        foreach (var (screen, mb) in highest) Bench.Report($"highest_mb_on_{screen}", mb);
         Bench.Report("growth_percent", 100 * (Around(after, Matches - 1) / Around(after, Settled - 1) - 1));
     }
 
