@@ -68,7 +68,7 @@ public sealed class PopUp : Component
         Answerable(true);
         GamePlay.SoundsObject.Play(StudioSound.PopUpOpen);
         Pu_Dim.Show();
-        PopUps[(int)kind].ScaleTo(1, 0.65f, Ease.OutBack);
+        shown.ScaleTo(1, 0.65f, Ease.OutBack);
     }
 
     private IEnumerable<Wait> MU_Btn()
