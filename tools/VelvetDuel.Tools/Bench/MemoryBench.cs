@@ -8,6 +8,7 @@ internal static class MemoryBench
 {
     private const int Matches = 20, Settled = 5;
     private const float StepSeconds = 0.1f;
+    private const double Megabyte = 1 << 20;
 
     /// <summary>
     /// How long a player looks at the hub between matches: long enough for the game to hand back what the match used.
@@ -25,7 +26,7 @@ internal static class MemoryBench
             // Game time runs far ahead of the clock here; in play all that is drawn ahead of need would get done.
             for (loop.Draw(); !game.Engine.Sprites.IsIdle; loop.Draw()) Thread.Sleep(20);
             var screen = game.Engine.Screens.CurrentName;
-            highest[screen] = Math.Max(highest.GetValueOrDefault(screen), Environment.WorkingSet / 1048576.0);
+            highest[screen] = Math.Max(highest.GetValueOrDefault(screen), Environment.WorkingSet / Megabyte);
         };
 
         game.WaitForScreen(ScreenName.Hub);
@@ -45,7 +46,7 @@ internal static class MemoryBench
         }
 
         using var self = Process.GetCurrentProcess();
-        Bench.Report("peak_mb", self.PeakWorkingSet64 / 1048576.0);
+        Bench.Report("peak_mb", self.PeakWorkingSet64 / Megabyte);
         foreach (var (screen, mb) in highest) Bench.Report($"highest_mb_on_{screen}", mb);
         Bench.Report("growth_percent", 100 * (Around(after, Matches - 1) / Around(after, Settled - 1) - 1));
     }
