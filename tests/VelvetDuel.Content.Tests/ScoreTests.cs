@@ -38,14 +38,14 @@ public sealed class ScoreTests : IDisposable
             play - rock(third)*2 Bb4:.5 ~ |
             """);
 
-        Assert.Equal(await longhand.Samples, await shorthand.Samples);
+        Assert.Equal((await longhand.Samples).ToArray(), (await shorthand.Samples).ToArray());
     }
 
     [Fact]
     public async Task ALoopBeginsWithTheRingAndReverbOfItsLastNote()
     {
-        var early = await Clip("loop Test seconds=1\ntrack bell reverb=1\nat .4 A4").Samples;
-        var late = await Clip("loop Test seconds=1\ntrack bell reverb=1\nat .9 A4").Samples;
+        var early = (await Clip("loop Test seconds=1\ntrack bell reverb=1\nat .4 A4").Samples).ToArray();
+        var late = (await Clip("loop Test seconds=1\ntrack bell reverb=1\nat .9 A4").Samples).ToArray();
 
         short[] turnedHalfway = [.. early[(early.Length / 2)..], .. early[..(early.Length / 2)]];
         Assert.InRange(late.Zip(turnedHalfway, (a, b) => Math.Abs(a - b)).Max(), 0, 2);

@@ -12,7 +12,7 @@ public class SoundTests
         await Assert.AllAsync(Library.ClipNames, async name =>
         {
             var clip = Library.FindClip(name)!;
-            var samples = await clip.Samples;
+            var samples = (await clip.Samples).ToArray();
 
             Assert.Equal(clip.Seconds, (double)samples.Length / AudioClip.Channels / AudioClip.SampleRate, 0.001);
             Assert.InRange(Decibels(samples.Max(sample => Math.Abs((int)sample))), -20, -1);
@@ -26,7 +26,7 @@ public class SoundTests
     public async Task MusicIsLongAndKeepsItsLevelThroughout(string name)
     {
         var clip = Library.FindClip(name)!;
-        var samples = await clip.Samples;
+        var samples = (await clip.Samples).ToArray();
 
         Assert.True(clip.Seconds >= 45);
         Assert.InRange(Rms(samples), -21, -19);

@@ -10,7 +10,7 @@ public static class WaveFile
     {
         const short pcm = 1, frameBytes = AudioClip.Channels * sizeof(short);
         const int formatBytes = 16, headerBytes = 36;
-        var data = MemoryMarshal.AsBytes(clip.Samples.Result.AsSpan());
+        var data = MemoryMarshal.AsBytes(clip.Samples.Result.ToArray().AsSpan());
 
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var writer = new BinaryWriter(File.Create(path));

@@ -36,26 +36,37 @@ public sealed class Mixer : IAudioOutput
 
     private sealed class Playing(Voice voice)
     {
+        private SampleReader? reader;
         private int next;
 
         public float Gain { get; set; }
 
-        /// <summary>Returns false once the voice is over. A clip that is still being made starts when it is ready.</summary>
+        /// <summary>Returns false once the voice is over. A clip that is still being made starts when it is ready, and a
+        /// stretch that is still being fetched is heard as a short gap.</summary>
         public bool AddTo(Span<float> buffer)
         {
             if (!voice.Clip.Samples.IsCompletedSuccessfully) return !voice.Stopped && !voice.Clip.Samples.IsCompleted;
 
-            var samples = voice.Clip.Samples.Result;
+            var clip = voice.Clip.Samples.Result;
+            reader ??= clip.Read();
             var fade = voice.Stopped || voice.Muted ? -FadePerSample : FadePerSample;
-            foreach (ref var sample in buffer)
+            while (!buffer.IsEmpty)
             {
-                if (next == samples.Length)
+                if (next == clip.Length)
                 {
                     if (!voice.Loop) return false;
                     next = 0;
                 }
-                Gain = Math.Clamp(Gain + fade, 0, 1);
-                sample += samples[next++] * Gain / short.MaxValue;
+                var samples = reader.From(next);
+                if (samples.IsEmpty) break;
+                samples = samples[..Math.Min(samples.Length, buffer.Length)];
+                for (var i = 0; i < samples.Length; i++)
+                {
+                    Gain = Math.Clamp(Gain + fade, 0, 1);
+                    buffer[i] += samples[i] * Gain / short.MaxValue;
+                }
+                next += samples.Length;
+                buffer = buffer[samples.Length..];
             }
             return !voice.Stopped || Gain > 0;
         }

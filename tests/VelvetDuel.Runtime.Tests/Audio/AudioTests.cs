@@ -33,5 +33,5 @@ public class AudioTests
         Assert.Equal(0.25f, buffer[250], 0.001f);
     }
 
-    private static AudioClip Hum(string name) => new(name, 1, () => [.. Enumerable.Repeat((short)8192, 100)]);
+    private static AudioClip Hum(string name) => new(name, 1, () => ClipSamples.Of([.. Enumerable.Repeat((short)8192, 100)]));
 }

@@ -10,8 +10,11 @@ internal static class Mastering
     /// <summary>About as long as the ear takes to judge how loud a short sound is.</summary>
     private const double MomentSeconds = 0.1;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static short[] Finish(Score score, Span<float> left, Span<float> right)
+    /// <summary>Samples go to the clip this many frames at a time, so that a long clip needs no second copy of itself.</summary>
+    private const int Stretch = 4096;
+
+    /// <summary>Fades an effect's tail, then gives what each sample is to be multiplied by.</summary>
+    public static double Level(Score score, Span<float> left, Span<float> right)
     {
         if (!score.Loops)
         {
@@ -20,17 +23,25 @@ internal static class Mastering
         }
 
         var loudness = LoudestRms(left, right, score.Loops ? left.Length : Signal.Frames(MomentSeconds));
-        var gain = loudness == 0 ? 0 : short.MaxValue * Math.Min(
+        return loudness == 0 ? 0 : short.MaxValue * Math.Min(
             Signal.FromDecibels(score.Loudness) / loudness,
             Signal.FromDecibels(CeilingDecibels) / Math.Max(left.Peak(), right.Peak()));
+    }
 
-        var samples = new short[left.Length * AudioClip.Channels];
-        for (var i = 0; i < left.Length; i++)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Write(ReadOnlySpan<float> left, ReadOnlySpan<float> right, double gain, SampleWriter clip)
+    {
+        Span<short> samples = stackalloc short[Stretch * AudioClip.Channels];
+        for (var start = 0; start < left.Length; start += Stretch)
         {
-            samples[2 * i] = (short)Math.Round(left[i] * gain);
-            samples[2 * i + 1] = (short)Math.Round(right[i] * gain);
+            var frames = Math.Min(Stretch, left.Length - start);
+            for (var i = 0; i < frames; i++)
+            {
+                samples[2 * i] = (short)Math.Round(left[start + i] * gain);
+                samples[2 * i + 1] = (short)Math.Round(right[start + i] * gain);
+            }
+            clip.Write(samples[..(frames * AudioClip.Channels)]);
         }
-        return samples;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -14,7 +14,7 @@ internal sealed class Mixdown(Score score) : IDisposable
     private readonly MixBuffer right = new(score.Frames);
     private readonly MixBuffer send = new(score.Frames);
 
-    public static short[] Render(Score score)
+    public static ClipSamples Render(Score score)
     {
         using var mix = new Mixdown(score);
         return mix.Perform();
@@ -27,13 +27,15 @@ internal sealed class Mixdown(Score score) : IDisposable
         send.Dispose();
     }
 
-    private short[] Perform()
+    private ClipSamples Perform()
     {
         foreach (var track in score.Tracks) Perform(track);
         new Reverb(score.Room).Add(send.Samples, left.Samples, right.Samples, score.Loops);
-        // The room is heard; the clip that comes next is as large as this buffer.
+        // The room is heard, and the clip that comes next may be held as samples as large as this buffer.
         send.Dispose();
-        return Mastering.Finish(score, left.Samples, right.Samples);
+        var gain = Mastering.Level(score, left.Samples, right.Samples);
+        return ClipSamples.Write(score.Frames * AudioClip.Channels,
+            clip => Mastering.Write(left.Samples, right.Samples, gain, clip));
     }
 
     private void Perform(Track track)
