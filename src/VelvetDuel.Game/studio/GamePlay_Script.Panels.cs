@@ -78,8 +78,11 @@ public sealed partial class GamePlay_Script
         BgBtn.MoveX(BgIn, 0.65f, Ease.InOutQuint);
     }
 
-    /// <summary>Selects one button of the side group, and shows and returns its panel.</summary>
-    private ScreenObject OpenCategory(ScreenObject chosen)
+    /// <summary>
+    /// Selects one button of the side group, and shows and returns its panel. Its items are drawn ahead for the figure,
+    /// unless she is about to change size.
+    /// </summary>
+    private ScreenObject OpenCategory(ScreenObject chosen, bool drawAhead = true)
     {
         foreach (var button in chosen.Parent!.Children)
         {
@@ -90,7 +93,7 @@ public sealed partial class GamePlay_Script
 
         var opened = MainPanel_DU.Single(panel => panel.Name + ButtonSuffix == chosen.Name);
         foreach (var panel in MainPanel_DU) panel.Active = panel == opened;
-        Items.Prefetch(opened);
+        if (drawAhead) Items.Prefetch(opened);
         return opened;
     }
 }

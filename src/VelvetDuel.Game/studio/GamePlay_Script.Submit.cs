@@ -46,9 +46,20 @@ public sealed partial class GamePlay_Script
         yield return Seconds(0.2f);
         Dialogs.DarkScreen.FadeTo(1, 0.35f, Ease.Linear);
         yield return Seconds(0.35f);
+        PutAwayTheStudio();
 
         // The shield stays until the screen is left: from here on only the contest's own buttons lie above it.
         Screens.Find<RandomChar>().fun_RandomChar();
+    }
+
+    /// <summary>Behind the curtain, the wardrobe and the wallet go for good, and the pictures that only they showed.</summary>
+    private void PutAwayTheStudio()
+    {
+        Items.LetGoOfDrawnAhead();
+        PanelCanvas.Owner.Hide();
+        Top_Panel.Hide();
+        Engine.Sprites.LetGo(PanelCanvas.Owner);
+        Engine.Sprites.LetGo(TopCanvas.Owner);
     }
 
     private IEnumerable<Wait> Loading_fun()

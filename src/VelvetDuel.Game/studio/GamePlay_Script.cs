@@ -90,6 +90,7 @@ public sealed partial class GamePlay_Script : Component
         Music.ApplySetting(Music.Studio);
         Screens.Find<SoundsOnOff_Script>().Call_fun();
         yield return Seconds(0.23f);
+        if (intro is not null) Engine.Sprites.LetGo(intro);
         intro?.Destroy();
         Shield.Hide();
         Dim.Show();

@@ -36,6 +36,8 @@ public sealed class Image(Sprite? sprite = null) : Visual
 
     protected internal override SKRect? Bounds => Shown is { } shown ? Frame(shown) : SKRect.Empty;
 
+    internal override IEnumerable<Sprite?> Pictures => [Sprite, Substitute, drawn];
+
     private Sprite? Shown => Substitute ?? Sprite;
 
     /// <summary>The world position of a point of the sprite's sheet.</summary>

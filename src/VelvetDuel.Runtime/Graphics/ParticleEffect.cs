@@ -50,6 +50,8 @@ public sealed class ParticleEffect(ParticleStyle style) : Visual
 
     protected internal override void Animate() => Advance(DeltaTime);
 
+    internal override IEnumerable<Sprite?> Pictures => [sprite];
+
     protected internal override void Want(SpriteCache sprites, in Placement placement)
     {
         if (sprite is null) return;

@@ -15,7 +15,7 @@ public enum Patience
 /// <summary>Bitmaps of sprites, made on worker threads at the size they are shown and freed when their screen ends.</summary>
 public sealed class SpriteCache(Log log) : IDisposable
 {
-    private const int SpareFrames = 240, OvertakenFrames = 8;
+    private const int SpareFrames = 240, OvertakenFrames = 2;
 
     private readonly Dictionary<Sprite, SpriteEntry> entries = [];
     private readonly List<SpriteJob> jobs = [];
@@ -24,6 +24,7 @@ public sealed class SpriteCache(Log log) : IDisposable
     private GRContext? gpu;
     private Patience patience = Patience.Endless;
     private (bool Urgent, int Screen)? prefetching;
+    private string? aheadFor;
     private ScreenObject? newScreen;
     private long frame;
     private int screen;
@@ -87,10 +88,19 @@ public sealed class SpriteCache(Log log) : IDisposable
     }
 
     /// <summary>Makes the bitmaps of an object and all below it, hidden ones too, ahead of need.</summary>
-    public void Prefetch(ScreenObject top, bool forNextScreen = false)
+    public void Prefetch(ScreenObject top)
     {
-        if (IsInUse) Prefetch(top, top.Parent?.LocalToWorld ?? Matrix3x2.Identity, true, screen + (forNextScreen ? 1 : 0));
+        if (IsInUse) Prefetch(top, top.Parent?.LocalToWorld ?? Matrix3x2.Identity, true, screen);
         prefetching = null;
+    }
+
+    /// <summary>Makes the bitmaps of a screen that may come next. If another comes instead, they go when it does.</summary>
+    internal void PrefetchScreen(ScreenObject rehearsal, string name)
+    {
+        if (!IsInUse) return;
+        aheadFor = name;
+        Prefetch(rehearsal, Matrix3x2.Identity, true, screen + 1);
+        (prefetching, aheadFor) = (null, null);
     }
 
     /// <summary>Frees what was made of a sprite ahead of need, and calls off what is still to be made; what the last frame drew stays.</summary>
@@ -101,12 +111,38 @@ public sealed class SpriteCache(Log log) : IDisposable
         entry.FreeUnusedSince(frame);
     }
 
+    /// <summary>
+    /// Frees all that was drawn of the pictures of a part that has been hidden for good, or is about to be destroyed.
+    /// A picture that the rest of the game shows or may show stays, and so does one asked for ahead of the next screen.
+    /// </summary>
+    public void LetGo(ScreenObject part)
+    {
+        var top = part;
+        while (top.Parent is { } parent) top = parent;
+        var held = Pictures(top, except: part).ToHashSet();
+        List<Raster> freed = [];
+        foreach (var sprite in Pictures(part, except: null).Distinct())
+        {
+            if (held.Contains(sprite) || !entries.TryGetValue(sprite, out var entry) || entry.Screen > screen) continue;
+            if (entry.Job is { IsUrgent: false } job && job.TryClaim()) Drop(job);
+            freed.AddRange(entry.Rasters);
+            entry.Rasters.Clear();
+        }
+        Free(freed);
+    }
+
     public void Dispose() => Forget([.. entries]);
 
     internal Vector2[]? InkPoints(Sprite sprite) => entries.GetValueOrDefault(sprite)?.InkPoints;
 
-    internal void BeginScreen(ScreenObject root)
+    internal void BeginScreen(ScreenObject root, string name)
     {
+        foreach (var entry in entries.Values)
+        {
+            // What was drawn ahead only for another screen stays only if this one has a use for it too.
+            if (entry.Screen > screen && entry.AheadFor?.Contains(name) == false) entry.Screen = screen;
+            entry.AheadFor = null;
+        }
         screen++;
         newScreen = root;
     }
@@ -152,15 +188,29 @@ public sealed class SpriteCache(Log log) : IDisposable
             job.TryClaim();
             Drop(job);
         }
+        Free(unused.SelectMany(pair => pair.Value.Rasters));
+    }
+
+    private static void Free(IEnumerable<Raster> rasters)
+    {
         // A texture belongs to the driver's context, which only this thread may touch. Handing hundreds of bitmaps
         // back to the system takes longer than a frame, so they go on another.
-        var images = unused.SelectMany(pair => pair.Value.Rasters).Select(raster => raster.Image).ToLookup(image => image.IsTextureBacked);
+        var images = rasters.Select(raster => raster.Image).ToLookup(image => image.IsTextureBacked);
         foreach (var texture in images[true]) texture.Dispose();
         Task.Run(() =>
         {
             foreach (var bitmap in images[false]) bitmap.Dispose();
         });
     }
+
+    private static IEnumerable<Sprite> Pictures(ScreenObject top, ScreenObject? except) =>
+        from node in top.Descendants()
+        where except is null || !node.IsWithin(except)
+        from component in node.Components
+        where component is Visual
+        from sprite in ((Visual)component).Pictures
+        where sprite is not null
+        select sprite;
 
     private void Prefetch(ScreenObject node, Matrix3x2 parentToWorld, bool shown, int forScreen)
     {
@@ -182,6 +232,7 @@ public sealed class SpriteCache(Log log) : IDisposable
     {
         if (!entries.TryGetValue(sprite, out var entry)) entries[sprite] = entry = new(sprite);
         entry.Screen = Math.Max(entry.Screen, prefetching?.Screen ?? screen);
+        if (aheadFor is not null) (entry.AheadFor ??= []).Add(aheadFor);
         return entry;
     }
 

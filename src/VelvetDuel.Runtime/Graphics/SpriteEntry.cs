@@ -27,6 +27,9 @@ internal sealed class SpriteEntry(Sprite sprite)
     /// <summary>The last screen, by count, that has a use for this sprite.</summary>
     public int Screen { get; set; }
 
+    /// <summary>The screens that it was drawn ahead for, by name, before the next one came.</summary>
+    public HashSet<string>? AheadFor { get; set; }
+
     /// <summary>The work that has been asked for and not yet collected.</summary>
     public SpriteJob? Job { get; set; }
 
@@ -69,6 +72,9 @@ internal sealed class SpriteEntry(Sprite sprite)
         {
             SolidRows = solid,
             InkBands = isLarge ? bitmap.InkBands(Raster.BandRows) : null,
+            // A size in passing, as in a zoom, is freed as soon as a later one takes over, whether or not it was in
+            // time to be drawn: unlike a picture made ahead, it will not be wanted again.
+            Shown = !wanted.Steady,
         };
     }
 

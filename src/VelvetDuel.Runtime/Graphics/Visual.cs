@@ -29,6 +29,9 @@ public abstract class Visual : Component, IFades
     /// <summary>What it covers, in its object's units with y down; none when that is not known.</summary>
     protected internal virtual SKRect? Bounds => Owner.Size.Centred();
 
+    /// <summary>The sprites that it shows, or may show without being given another.</summary>
+    internal virtual IEnumerable<Sprite?> Pictures => [];
+
     /// <summary>Asks for the bitmaps that it needs in order to be drawn at that placement.</summary>
     protected internal virtual void Want(SpriteCache sprites, in Placement placement) { }
 

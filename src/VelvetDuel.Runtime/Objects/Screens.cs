@@ -47,7 +47,7 @@ public sealed class Screens
     {
         if (!sprites.IsInUse || !layouts.TryGetValue(name, out var layout)) return;
         var rehearsal = layout();
-        sprites.Prefetch(rehearsal, forNextScreen: true);
+        sprites.PrefetchScreen(rehearsal, name);
         var components = rehearsal.Descendants().SelectMany(it => it.Components).ToList();
         // A tune takes most of a second to make, and leaves enough garbage behind to stall the first frame it played in.
         foreach (var source in components.OfType<AudioSource>())
@@ -82,7 +82,7 @@ public sealed class Screens
         found.Clear();
         CurrentName = name;
         holder.Add(layouts[name]());
-        sprites.BeginScreen(Root);
+        sprites.BeginScreen(Root, name);
         Changed?.Invoke(name);
         return true;
     }

@@ -46,11 +46,18 @@ public sealed class PanelsItems : Component
             // Every layer shows the figure sheet at the size that the body does.
             .OfType<Sprite>().Where(sprite => sprite.Size == FigureSheet.Size)
             .ToHashSet();
-        var worn = GamePlay.Figure.Owner.Descendants().Select(part => part.TryGet<Image>()?.Sprite).ToHashSet();
-        foreach (var sprite in drawnAhead.Where(sprite => !sprites.Contains(sprite) && !worn.Contains(sprite)))
-            Engine.Sprites.Release(sprite);
+        LetGoOfDrawnAhead(keeping: sprites);
         drawnAhead = sprites;
         foreach (var sprite in sprites) Engine.Sprites.Prefetch(GamePlay.Figure.Owner.Image, sprite);
+    }
+
+    /// <summary>Lets go of what was drawn ahead for the figure, except what she has on; all of it once the look is final.</summary>
+    public void LetGoOfDrawnAhead(HashSet<Sprite>? keeping = null)
+    {
+        var worn = GamePlay.Figure.Owner.Descendants().Select(part => part.TryGet<Image>()?.Sprite).ToHashSet();
+        foreach (var sprite in drawnAhead.Where(sprite => keeping?.Contains(sprite) != true && !worn.Contains(sprite)))
+            Engine.Sprites.Release(sprite);
+        drawnAhead = [];
     }
 
     public void FrameCon()

@@ -17,7 +17,7 @@ public sealed partial class GamePlay_Script
         UndoTryOn();
         // The button can be caught as the backdrop view slides it away, and the way back brings all the controls in.
         if (Check) fun_BgBtn();
-        OpenTab(Makeup.TabStrip.Content[0], fadeSeconds: 0);
+        OpenTab(Makeup.TabStrip.Content[0], fadeSeconds: 0, drawAhead: false);
         Makeup.MU_Panel.MoveY(Makeup.MUMain_DummyIn, 0.45f, Ease.Linear);
         SubmitBtn.MoveY(Out_Submit, 0.4f, Ease.Linear);
         Run(Makeup_Wait());
@@ -26,7 +26,7 @@ public sealed partial class GamePlay_Script
     public void BackMakeup_Btn()
     {
         SoundsObject.Play(StudioSound.PanelsSlide);
-        OpenCategory(SidePanel_Obj[val1, 0]);
+        OpenCategory(SidePanel_Obj[val1, 0], drawAhead: false);
         Makeup.MU_Panel.MoveY(Makeup.MUMain_DummyOut, 0.6f, Ease.OutQuad);
         Run(BackMakeup_Wait());
     }
@@ -54,6 +54,8 @@ public sealed partial class GamePlay_Script
         yield return Seconds(0.35f);
         Run(MUAutoScroll(Makeup.TabStrip, 1, 0, 0.5f));
         yield return Seconds(0.25f);
+        // Now that she is close up, her make-up is drawn ahead at the size it will be worn.
+        Items.Prefetch(Makeup.Makeup_MainPanel.Single(panel => panel.Active));
         Shield.Hide();
     }
 
@@ -69,6 +71,8 @@ public sealed partial class GamePlay_Script
         BgBtn.MoveX(BgIn, 0.45f, Ease.Linear);
         SubmitBtn.MoveY(In_Submit, 0.4f, Ease.Linear);
         yield return Seconds(0.3f);
+        // Drawn ahead at the close-up's size, four skins alone would take 8 MB that the dressing size has no use for.
+        Items.Prefetch(MainPanel_DU.Single(panel => panel.Active));
         Shield.Hide();
     }
 
@@ -78,8 +82,11 @@ public sealed partial class GamePlay_Script
         Figure.Owner.ScaleTo(scale, seconds, Ease.Linear);
     }
 
-    /// <summary>Selects a tab, shows its panel with the icons fading in, and returns the panel's list.</summary>
-    private ScrollView OpenTab(ScreenObject chosen, float fadeSeconds)
+    /// <summary>
+    /// Selects a tab, shows its panel with the icons fading in, and returns the panel's list. Its items are drawn ahead
+    /// for the figure, unless she is about to change size.
+    /// </summary>
+    private ScrollView OpenTab(ScreenObject chosen, float fadeSeconds, bool drawAhead = true)
     {
         glide?.Stop();
         foreach (var tab in chosen.Parent!.Children)
@@ -90,7 +97,7 @@ public sealed partial class GamePlay_Script
 
         var opened = Makeup.Makeup_MainPanel.Single(panel => panel.Name + ButtonSuffix == chosen.Name);
         foreach (var panel in Makeup.Makeup_MainPanel) panel.Active = panel == opened;
-        Items.Prefetch(opened);
+        if (drawAhead) Items.Prefetch(opened);
 
         var list = opened[0].Get<ScrollView>();
         foreach (var entry in list.Content.Children)
