@@ -1,3 +1,4 @@
+using System.Runtime;
 using SkiaSharp;
 
 namespace VelvetDuel.Runtime;
@@ -26,10 +27,21 @@ public sealed class PixelPool
         }
     }
 
-    /// <summary>Leaves every kept buffer to the collector: for when nothing that comes next will paint.</summary>
+    /// <summary>Hands every kept buffer back to the system: for when nothing that comes next will paint.</summary>
     public void LetGo()
     {
-        lock (free) free.Clear();
+        int kept;
+        lock (free)
+        {
+            kept = free.Values.Sum(stack => stack.Count);
+            free.Clear();
+        }
+        if (kept == 0) return;
+        // Only a full collection takes back buffers this large. Left to itself, it may come after the next match has
+        // made its own, and the two sets together were 28 MB. The screen change that lets them go is a frame that may be
+        // long; the space they leave is compacted, or it stays the process's all the same.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     /// <summary>Blank pixels, none of them seen before.</summary>

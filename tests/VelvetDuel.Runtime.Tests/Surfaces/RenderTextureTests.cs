@@ -54,4 +54,19 @@ public class RenderTextureTests
         }
         Assert.Equal(SKColors.Red, old[4, 4]);
     }
+
+    [Fact]
+    public void Pixels_let_go_are_handed_back_at_once_and_not_at_some_later_collection()
+    {
+        using var game = Fixture.Empty(out _);
+        var canvas = new RenderTexture(4096, 4096);
+        canvas.Prepare();
+        canvas.Stamp(Texture.Plain(8, 8, SKColors.Lime), SKRect.Create(8, 8), new Material());
+        canvas.Release();
+        var held = GC.GetTotalMemory(forceFullCollection: false);
+
+        game.Engine.Pixels.LetGo();
+        Assert.Equal(0, game.Engine.Pixels.Kept);
+        Assert.True(held - GC.GetTotalMemory(forceFullCollection: false) > 32 << 20, "The 64 MB of a canvas are still held.");
+    }
 }
