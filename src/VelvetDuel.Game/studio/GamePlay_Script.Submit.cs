@@ -32,6 +32,7 @@ public sealed partial class GamePlay_Script
     private IEnumerable<Wait> SubmitYes_Wait()
     {
         Shield.Show();
+        Screens.Find<RandomChar>().DrawAhead();
         SoundsObject.Play(StudioSound.Submit);
         yield return Seconds(0.25f);
         Dialogs.Pu_Dim.Hide();

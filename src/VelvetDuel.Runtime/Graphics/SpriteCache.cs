@@ -90,7 +90,7 @@ public sealed class SpriteCache(Log log) : IDisposable
     /// <summary>Makes the bitmaps of an object and all below it, hidden ones too, ahead of need.</summary>
     public void Prefetch(ScreenObject top)
     {
-        if (IsInUse) Prefetch(top, top.Parent?.LocalToWorld ?? Matrix3x2.Identity, true, screen);
+        if (IsInUse) Prefetch(top, top.Parent?.LocalToWorld ?? Matrix3x2.Identity, true, screen, wholeScreen: false);
         prefetching = null;
     }
 
@@ -99,7 +99,7 @@ public sealed class SpriteCache(Log log) : IDisposable
     {
         if (!IsInUse) return;
         aheadFor = name;
-        Prefetch(rehearsal, Matrix3x2.Identity, true, screen + 1);
+        Prefetch(rehearsal, Matrix3x2.Identity, true, screen + 1, wholeScreen: true);
         (prefetching, aheadFor) = (null, null);
     }
 
@@ -175,7 +175,8 @@ public sealed class SpriteCache(Log log) : IDisposable
     private void TurnOver(ScreenObject root)
     {
         newScreen = null;
-        Prefetch(root);
+        if (IsInUse) Prefetch(root, Matrix3x2.Identity, true, screen, wholeScreen: true);
+        prefetching = null;
         Forget([.. entries.Where(pair => pair.Value.Screen < screen)]);
     }
 
@@ -212,7 +213,7 @@ public sealed class SpriteCache(Log log) : IDisposable
         where sprite is not null
         select sprite;
 
-    private void Prefetch(ScreenObject node, Matrix3x2 parentToWorld, bool shown, int forScreen)
+    private void Prefetch(ScreenObject node, Matrix3x2 parentToWorld, bool shown, int forScreen, bool wholeScreen)
     {
         // What rests at scale 0 will grow, most likely until its units are canvas pixels.
         var grows = node.LocalScale.X == 0 || node.LocalScale.Y == 0;
@@ -225,7 +226,8 @@ public sealed class SpriteCache(Log log) : IDisposable
             prefetching = (shown && visual.Enabled, forScreen);
             visual.Want(this, placement);
         }
-        foreach (var child in node.ChildList) Prefetch(child, toWorld, shown, forScreen);
+        foreach (var child in node.ChildList)
+            if (!(wholeScreen && child.DrawnAheadOnCue)) Prefetch(child, toWorld, shown, forScreen, wholeScreen);
     }
 
     private SpriteEntry Entry(Sprite sprite)

@@ -33,6 +33,13 @@ public sealed partial class ScreenObject
         }
     }
 
+    /// <summary>
+    /// Its pictures are drawn ahead when the game asks (<see cref="SpriteCache.Prefetch(ScreenObject)"/>), and not with
+    /// its screen's: for a part that is first seen long after its screen begins, so that it does not add to the screen's
+    /// busiest time.
+    /// </summary>
+    public bool DrawnAheadOnCue { get; set; }
+
     /// <summary>On, with all its ancestors, in the running game.</summary>
     public bool ActiveInHierarchy { get; private set; }
 

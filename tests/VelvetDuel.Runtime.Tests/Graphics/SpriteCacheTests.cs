@@ -41,6 +41,20 @@ public class SpriteCacheTests
         Assert.Equal([false, true, true], [window.Has(OnlyInB), window.Has(OnlyInC), window.Has(AheadForB)]);
     }
 
+    [Fact]
+    public void A_part_drawn_on_cue_waits_for_its_cue_while_the_rest_of_its_screen_is_drawn_ahead()
+    {
+        using var game = Game(out var window);
+        game.Engine.Screens.Load("D");
+        game.Step();
+        window.Settle();
+        Assert.Equal([true, false], [window.Has(OnlyInB), window.Has(OnlyInC)]);
+
+        game.Engine.Sprites.Prefetch(game.Engine.Screens.Current.Children[1]);
+        window.Settle();
+        Assert.True(window.Has(OnlyInC));
+    }
+
     private static Playthrough Game(out Window window)
     {
         var game = new Playthrough(new()
@@ -54,6 +68,10 @@ public class SpriteCacheTests
                     Fixture.Box("Later").With(new Image(Shared)).Hidden()),
                 ["B"] = () => Fixture.Sheet(Fixture.Box("B").With(new Image(OnlyInB)), Fixture.Box("Ahead").With(new Image(AheadForB))),
                 ["C"] = () => Fixture.Sheet(Fixture.Box("C").With(new Image(OnlyInC)), Fixture.Box("Ahead").With(new Image(AheadForB))),
+                ["D"] = () => Fixture.Sheet(
+                    Fixture.Box("Hidden").With(new Image(OnlyInB)).Hidden(),
+                    Fixture.Box("Finale").Holding(Fixture.Box("Title").With(new Image(OnlyInC))).Hidden()
+                        .Set(finale => finale.DrawnAheadOnCue = true)),
             },
         });
         window = new Window(game);

@@ -60,6 +60,9 @@ public static class ContestLayout
                 Ui.Button("Next", "Glyphs/Next", Tone.Green, 440, 140, () => Controller.NextBtn_fun())
                     .InPixels().At(0, -9.85f).Scaled(0).Hidden().As(out var next)).Order(StudioLayout.TopOrder));
 
+        // Only the weather shows in the studio; the rest is drawn while the look is being sent to the runway.
+        foreach (var part in stage.Children) part.DrawnAheadOnCue = part != weather;
+
         // Last, so that it sees each frame's blink after the figures have made it.
         return stage.Holding(Ui.Group("RandomChar").With(new RandomChar
         {
