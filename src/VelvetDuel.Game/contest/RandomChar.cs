@@ -36,11 +36,7 @@ public sealed partial class RandomChar : Component
     private ScreenObject AppearFlash => AppearParticles[0];
 
     /// <summary>Starts the contest, behind the cover that the studio has faded in.</summary>
-    public void fun_RandomChar()
-    {
-        DrawAhead();
-        Run(DefaultChar_Wait());
-    }
+    public void fun_RandomChar() => Run(DefaultChar_Wait());
 
     /// <summary>Starts drawing the contest, which its screen leaves until the look is final.</summary>
     public void DrawAhead() => Engine.Sprites.Prefetch(Owner.Parent!);

@@ -107,7 +107,7 @@ public sealed class SpriteCache(Log log) : IDisposable
     public void Release(Sprite sprite)
     {
         if (!entries.TryGetValue(sprite, out var entry)) return;
-        if (entry.Job is { IsUrgent: false } job && job.TryClaim()) Drop(job);
+        CallOffWorkAhead(entry);
         entry.FreeUnusedSince(frame);
     }
 
@@ -124,7 +124,7 @@ public sealed class SpriteCache(Log log) : IDisposable
         foreach (var sprite in Pictures(part, except: null).Distinct())
         {
             if (held.Contains(sprite) || !entries.TryGetValue(sprite, out var entry) || entry.Screen > screen) continue;
-            if (entry.Job is { IsUrgent: false } job && job.TryClaim()) Drop(job);
+            CallOffWorkAhead(entry);
             freed.AddRange(entry.Rasters);
             entry.Rasters.Clear();
         }
@@ -263,6 +263,11 @@ public sealed class SpriteCache(Log log) : IDisposable
                 job.Entry.Rasters.Add(job.Outcome.Result);
             }
         }
+    }
+
+    private void CallOffWorkAhead(SpriteEntry entry)
+    {
+        if (entry.Job is { IsUrgent: false } job && job.TryClaim()) Drop(job);
     }
 
     private void Drop(SpriteJob job)
