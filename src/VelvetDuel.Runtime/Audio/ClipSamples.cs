@@ -38,17 +38,23 @@ public abstract class ClipSamples
 }
 
 /// <summary>Takes a clip's samples in order, in stretches of any length, until exactly its length has come.</summary>
-public abstract class SampleWriter
+public abstract class SampleWriter(int length)
 {
-    protected int Written { get; private set; }
+    private int written;
 
     public void Write(ReadOnlySpan<short> samples)
     {
-        Keep(samples, Written);
-        Written += samples.Length;
+        Keep(samples, written);
+        written += samples.Length;
     }
 
     protected abstract void Keep(ReadOnlySpan<short> samples, int at);
+
+    /// <summary>Makes sure that the clip has been given exactly its length, before it is handed on.</summary>
+    protected void CheckWhole()
+    {
+        if (written != length) throw new InvalidOperationException($"A clip of {length} samples was given {written}.");
+    }
 }
 
 /// <summary>Read on the sound thread, so it must never wait.</summary>
@@ -71,15 +77,16 @@ internal sealed class HeldSamples(short[] samples) : ClipSamples
         public override ReadOnlySpan<short> From(int place) => samples.AsSpan(place);
     }
 
-    internal sealed class Writer(int length) : SampleWriter
+    internal sealed class Writer(int length) : SampleWriter(length)
     {
         private readonly short[] samples = new short[length];
 
-        public ClipSamples Finish() => Written == samples.Length ? new HeldSamples(samples) : throw Unfinished(Written, samples.Length);
+        public ClipSamples Finish()
+        {
+            CheckWhole();
+            return new HeldSamples(samples);
+        }
 
         protected override void Keep(ReadOnlySpan<short> samples, int at) => samples.CopyTo(this.samples.AsSpan(at));
     }
-
-    internal static InvalidOperationException Unfinished(int written, int length) =>
-        new($"A clip of {length} samples was given {written}.");
 }

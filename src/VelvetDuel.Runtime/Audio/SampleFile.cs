@@ -36,7 +36,7 @@ internal sealed class SampleFile(SafeFileHandle file, int length) : ClipSamples
         private readonly int length;
         private SafeFileHandle? file;
 
-        public Writer(int length)
+        public Writer(int length) : base(length)
         {
             this.length = length;
             var path = Path.Combine(Path.GetTempPath(), $"velvet-duel-{Guid.NewGuid():N}.pcm");
@@ -48,7 +48,7 @@ internal sealed class SampleFile(SafeFileHandle file, int length) : ClipSamples
 
         public ClipSamples Finish()
         {
-            if (Written != length) throw HeldSamples.Unfinished(Written, length);
+            CheckWhole();
             var finished = new SampleFile(file!, length);
             file = null;
             return finished;
